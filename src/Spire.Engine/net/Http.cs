@@ -1,0 +1,63 @@
+namespace Spire.Engine.Net;
+
+/// <summary>A finished transfer. <paramref name="Error"/> is set for a network failure, a time-out or a status of 400 or above.</summary>
+public sealed record HttpReply(byte[] Body, string? Error)
+{
+    public string Text => Encoding.UTF8.GetString(Body);
+}
+
+/// <summary>Transfers run in the background; their callbacks run on the game's thread at the start of a later frame.</summary>
+public static class Http
+{
+    const int LargestReply = 32 << 20;
+
+    static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
+    static readonly List<(Task<HttpReply> Transfer, Action<HttpReply> Done)> Running = [];
+
+    public static TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
+
+    public static void Post(string url, WebForm? form, Action<HttpReply> done) => Start(HttpMethod.Post, url, form?.ToContent(), done);
+
+    public static void Get(string url, Action<HttpReply> done) => Start(HttpMethod.Get, url, null, done);
+
+    /// <summary>Blocks until every transfer has ended, which makes a scripted run repeatable.</summary>
+    public static void WaitForAll()
+    {
+        foreach (var (transfer, _) in Running) transfer.Wait();
+    }
+
+    /// <summary>Drops the callbacks of all transfers under way.</summary>
+    public static void Abandon() => Running.Clear();
+
+    internal static void DeliverReplies()
+    {
+        // Transfers that a callback starts lie beyond this count and wait for the next frame.
+        for (int i = 0, count = Running.Count; i < Math.Min(count, Running.Count); i++)
+        {
+            var (transfer, done) = Running[i];
+            if (!transfer.IsCompleted) continue;
+            Running.RemoveAt(i--);
+            count--;
+            Log.Guard(done, transfer.Result);
+        }
+    }
+
+    static void Start(HttpMethod method, string url, HttpContent? body, Action<HttpReply> done) =>
+        Running.Add((Task.Run(() => Send(method, url, body)), done));
+
+    static async Task<HttpReply> Send(HttpMethod method, string url, HttpContent? body)
+    {
+        using var deadline = new CancellationTokenSource(TimeLimit);
+        try
+        {
+            using var request = new HttpRequestMessage(method, url) { Content = body };
+            using var response = await Client.SendAsync(request, deadline.Token);
+            int status = (int)response.StatusCode;
+            return new(await response.Content.ReadAsByteArrayAsync(deadline.Token), status >= 400 ? $"HTTP {status}" : null);
+        }
+        catch (Exception failure)
+        {
+            return new([], deadline.IsCancellationRequested ? "Request timeout" : failure.Message);
+        }
+    }
+}
