@@ -1,0 +1,44 @@
+namespace Spire.Game.Shell;
+
+/// <summary>The settings of the build. Several are secrets, so none is ever logged.</summary>
+public sealed record Settings
+{
+    const int DefaultPort = 11111;
+
+    public static Settings Current { get; set; } = new();
+
+    /// <summary>The game server, as "host" or "host:port".</summary>
+    public string ServerHost { get; init; } = "127.0.0.1";
+
+    /// <summary>The time service; the game server's own unless set.</summary>
+    public string TimeUrl { get => string.IsNullOrEmpty(field) ? ServerOrigin + "/time" : field; init; }
+
+    public string ChatGroupUrl { get; init; } = "";
+
+    public string CommunityUrl { get; init; } = "";
+
+    /// <summary>Typed into the redemption box, it switches game-master mode on. Empty: no text does.</summary>
+    public string GameMasterCode { get; init; } = "";
+
+    /// <summary>Sent with every player summary, for a server that wants it.</summary>
+    public string SummaryPassword { get; init; } = "";
+
+    public string PublisherClientId { get; init; } = "";
+
+    public string PublisherClientToken { get; init; } = "";
+
+    public string PublisherUrl { get; init; } = "";
+
+    public string AdAppId { get; init; } = "";
+
+    public string AdPlacementId { get; init; } = "";
+
+    /// <summary>What every command's URL starts with.</summary>
+    public string CommandUrl => ServerOrigin + "/game/gameuser/open";
+
+    // The colons inside a bracketed IPv6 address are not a port's.
+    string ServerOrigin =>
+        ServerHost.LastIndexOf(':') > ServerHost.LastIndexOf(']') ? $"http://{ServerHost}" : $"http://{ServerHost}:{DefaultPort}";
+
+    public override string ToString() => nameof(Settings);
+}

@@ -1,0 +1,48 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Spire.Server;
+
+/// <summary>The game server and the time service. It runs inside the game, so it takes no signals, settings or console.</summary>
+public sealed class GameServer : IDisposable
+{
+    readonly KestrelServer kestrel;
+
+    GameServer(KestrelServer kestrel, ServerStore store, IPAddress address)
+    {
+        (this.kestrel, Store) = (kestrel, store);
+        int port = new Uri(kestrel.Features.Get<IServerAddressesFeature>()!.Addresses.First()).Port;
+        bool everywhere = address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any);
+        Host = new IPEndPoint(everywhere ? IPAddress.Loopback : address, port).ToString();
+    }
+
+    /// <summary>Where a game on this machine reaches the server, such as "127.0.0.1:11111".</summary>
+    public string Host { get; }
+
+    public string TimeUrl => $"http://{Host}{Router.TimePath}";
+
+    /// <summary>The database, for whoever grants gifts and ad passes.</summary>
+    public ServerStore Store { get; }
+
+    /// <exception cref="IOException">The port is taken.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = Request.LargestBody } };
+        settings.Listen(options.Address, options.Port);
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        var kestrel = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);
+        var store = new ServerStore(options.DataDir);
+        Task.Run(() => kestrel.StartAsync(new Router(store, options), CancellationToken.None)).GetAwaiter().GetResult();
+        return new GameServer(kestrel, store, options.Address);
+    }
+
+    public void Dispose()
+    {
+        Task.Run(kestrel.Dispose).Wait();
+        Store.Dispose();
+    }
+}

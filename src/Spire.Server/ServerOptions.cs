@@ -1,0 +1,26 @@
+using System.Net;
+
+namespace Spire.Server;
+
+/// <summary>Where the server listens and what it serves.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultPort = 11111;
+
+    /// <summary>The folder of the server's database; made when first needed.</summary>
+    public required string DataDir { get; init; }
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Loopback unless told otherwise, because the protocol has no log-in.</summary>
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The folder of the computer-made cities; without one, only real players are offered as opponents.</summary>
+    public string? RivalsDir { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Told of the server's own failures, on a pool thread. A bad request is not one.</summary>
+    public Action<Exception>? OnFailure { get; init; }
+}

@@ -1,0 +1,47 @@
+namespace Spire.Server.Commands;
+
+/// <summary>Hands out what the operator has put in the Gift and AdPass tables.</summary>
+sealed class GrantCommands(ServerStore store, WallClock clock)
+{
+    public Reply TakeGifts(Request request)
+    {
+        string code = request.UserCode("hero");
+        var gifts = store.Use(db =>
+        {
+            var waiting = db.Table<Gift>().Where(gift => gift.Code == code && gift.DeliveredAt == null).OrderBy(gift => gift.Id).ToList();
+            waiting.ForEach(gift => gift.DeliveredAt = clock.Now);
+            db.UpdateAll(waiting, runInTransaction: false);
+            return waiting;
+        });
+        return Reply.Ok(gifts.Select(gift => new { gift = gift.GiftCode, userId = gift.Count }));
+    }
+
+    public Reply DescribePass(Request request)
+    {
+        var granted = store.Find<AdPass>(request.UserCode("hero"));
+        var pass = granted ?? new AdPass();
+        int used = pass.UsedOnDay(clock.Today);
+        return Reply.Ok(new
+        {
+            count = Math.Max(0, pass.PerDay - used),
+            ad_1 = pass.Offer1,
+            ad_2 = pass.Offer2,
+            ad_3 = pass.Offer3,
+            count_used = used,
+            count_all = pass.PerDay,
+            time = granted == null ? null : clock.Now, // with no date, the game does not ask again at midnight
+        });
+    }
+
+    public Reply UsePass(Request request)
+    {
+        string code = request.UserCode("hero"), today = clock.Today;
+        return store.Use(db =>
+        {
+            if (db.Find<AdPass>(code) is not { } pass) return Reply.NotFound("That player has no ad pass.");
+            (pass.Used, pass.UsedOn) = (Math.Min(pass.PerDay, pass.UsedOnDay(today) + 1), today);
+            db.Update(pass);
+            return Reply.Ok();
+        });
+    }
+}

@@ -1,0 +1,9 @@
+namespace Spire.Server.Store;
+
+/// <summary>An opponent that a player has been offered; the higher the id, the more recently.</summary>
+public sealed class Offer
+{
+    [PrimaryKey, AutoIncrement] public int Id { get; set; }
+    [Indexed] public string Asker { get; set; } = "";
+    public string Opponent { get; set; } = "";
+}

@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Spire.Server.Wire;
+
+/// <summary>An answer: the {code, msg, data} envelope, or a stored gzip file as it is.</summary>
+sealed record Reply(int Status, string ContentType, byte[] Body)
+{
+    const int Success = 0, Failure = 1;
+
+    public static Reply Ok(object? data = null) => Json(new { code = Success, msg = "ok", data });
+
+    public static Reply Error(int status, string msg) => Json(new { code = Failure, msg }) with { Status = status };
+
+    public static Reply NotFound(string msg) => Error(StatusCodes.Status404NotFound, msg);
+
+    public static Reply Json(object value) => new(StatusCodes.Status200OK, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));
+
+    public static Reply Gzip(byte[] file) => new(StatusCodes.Status200OK, "application/gzip", file);
+
+    public async Task WriteTo(HttpResponse response)
+    {
+        (response.StatusCode, response.ContentType, response.ContentLength) = (Status, ContentType, Body.Length);
+        await response.Body.WriteAsync(Body);
+    }
+}

@@ -1,0 +1,68 @@
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Spire.Server.Wire;
+
+/// <summary>The fields of a form or a query. Each reader checks its value and refuses the request when it is wrong.</summary>
+sealed class Request(IFormCollection form, IQueryCollection query)
+{
+    public const int LargestBody = 16 << 20;
+    const int UserCodeLength = 10, LongestAccountId = 64, LongestName = 32;
+
+    public static readonly FormOptions FormLimits = new()
+    {
+        MemoryBufferThreshold = LargestBody,
+        ValueCountLimit = 32,
+        ValueLengthLimit = 64 << 10,
+    };
+
+    IFormFile File => form.Files["file"] ?? throw Refusal("file", "is missing");
+
+    public static async Task<Request> Read(HttpRequest http)
+    {
+        try
+        {
+            return new(http.HasFormContentType ? await http.ReadFormAsync() : FormCollection.Empty, http.Query);
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException and not BadHttpRequestException)
+        {
+            throw new BadHttpRequestException("The form cannot be read.");
+        }
+    }
+
+    public static BadHttpRequestException Refusal(string field, string reason) => new($"\"{field}\" {reason}.");
+
+    public string UserCode(string field) => CheckUserCode(field, Value(field));
+
+    /// <summary>A database upload names its owner only in the name of the file.</summary>
+    public string UserCodeOfFile() => CheckUserCode("file", File.FileName.Split('.')[0]);
+
+    public string AccountId() =>
+        Value("objectId") is { Length: > 0 and <= LongestAccountId } id && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
+            ? id : throw Refusal("objectId", "is not an account id");
+
+    public long Long(string field) =>
+        long.TryParse(Value(field), CultureInfo.InvariantCulture, out long number) ? number : throw Refusal(field, "is not a whole number");
+
+    public int Int(string field, int min = int.MinValue, int max = int.MaxValue) =>
+        Long(field) is var number && number >= min && number <= max ? (int)number : throw Refusal(field, "is out of range");
+
+    public string Text(string field, int longest) =>
+        Value(field) is var text && text.Length <= longest ? text : throw Refusal(field, "is too long");
+
+    /// <summary>A long name is cut, not refused: it should not keep its owner from playing.</summary>
+    public string Name(string field) => string.Concat(Value(field).EnumerateRunes().Take(LongestName));
+
+    public byte[] GzipFile()
+    {
+        var bytes = new byte[File.Length];
+        using var stream = File.OpenReadStream();
+        stream.ReadExactly(bytes);
+        return bytes is [0x1f, 0x8b, ..] ? bytes : throw Refusal("file", "is not gzip");
+    }
+
+    static string CheckUserCode(string field, string code) =>
+        code.Length == UserCodeLength && code.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c))
+            ? code : throw Refusal(field, "is not a user code");
+
+    string Value(string field) => (form.TryGetValue(field, out var value) ? value : query[field]).ToString();
+}

@@ -1,0 +1,56 @@
+namespace Spire.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    [Fact]
+    public async Task The_time_service_tells_the_clocks_time()
+    {
+        var reply = await Client.PostAsync(Server.TimeUrl, null);
+        Assert.Equal("""{"sysTime2":"2030-05-06 07:08:09"}""", await reply.Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public async Task A_cloud_save_comes_back_on_another_device_and_both_times_are_kept()
+    {
+        Assert.Null((await Post("/cat_doc", "objectId=acct1"))["upTime"]);
+        await Post("/uploadJson", $"code={Ann}&objectId=acct1", Gzip(1));
+        Clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal(Gzip(1), await Client.GetByteArrayAsync(Url($"/downloadJson?objectId=acct1&code={Bob}")));
+        Clock.Now += TimeSpan.FromHours(1);
+        await Post("/uploadJson", $"code={Ann}&objectId=acct1", Gzip(2));
+
+        Assert.Equal($$"""{"objectId":"acct1","code":"{{Ann}}","upTime":"2030-05-06 09:08:09","downTime":"2030-05-06 08:08:09"}""",
+            (await Post("/cat_doc", "objectId=acct1")).ToJsonString());
+    }
+
+    [Fact]
+    public async Task A_database_upload_is_kept_under_the_code_in_its_file_name()
+    {
+        await Post("/uploadDB", "", Gzip(4), Ann + ".gzip");
+        Assert.Equal(Gzip(4), Server.Store.Find<Backup>(Ann)!.File);
+    }
+
+    [Fact]
+    public async Task A_gift_added_by_hand_is_delivered_once_to_its_owner()
+    {
+        Server.Store.Use(db => db.Execute($"INSERT INTO Gift (Code, GiftCode, Count) VALUES ('{Ann}', 999, 30), ('{Ann}', 48, NULL)"));
+
+        Assert.Equal("[]", (await Post("/mail_2", $"hero={Bob}")).ToJsonString());
+        Assert.Equal("""[{"gift":"999","userId":30},{"gift":"48","userId":0}]""", (await Post("/mail_2", $"hero={Ann}")).ToJsonString());
+        Restart();
+        Assert.Equal("[]", (await Post("/mail_2", $"hero={Ann}")).ToJsonString());
+    }
+
+    [Fact]
+    public async Task An_ad_pass_counts_down_and_is_full_again_the_next_day()
+    {
+        Assert.Null((await Post("/cat_ad", $"hero={Ann}"))["time"]);
+        Server.Store.Use(db => db.Execute($"INSERT INTO AdPass (Code, PerDay, Offer2) VALUES ('{Ann}', 3, 1)"));
+        await Post("/put_ad", $"hero={Ann}");
+
+        Assert.Equal("""{"count":2,"ad_1":false,"ad_2":true,"ad_3":false,"count_used":1,"count_all":3,"time":"2030-05-06 07:08:09"}""",
+            (await Post("/cat_ad", $"hero={Ann}")).ToJsonString());
+        Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal(3, (int)(await Post("/cat_ad", $"hero={Ann}"))["count"]!);
+    }
+}
