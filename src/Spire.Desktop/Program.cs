@@ -1,1 +1,3 @@
-return 0;
+using Spire.Desktop;
+
+return CommandLine.Run(args, Console.Error, _ => { });

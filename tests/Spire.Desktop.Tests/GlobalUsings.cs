@@ -1,0 +1,2 @@
+global using Spire.Desktop.Audio;
+global using Spire.Engine;
