@@ -1,0 +1,46 @@
+namespace Spire.Rules.Data;
+
+/// <summary>Opens the SQLite file of a save, and refuses one that is damaged, read-only or in use before changing a byte of it.</summary>
+static class SaveFile
+{
+    /// <exception cref="SQLiteException">The file cannot be used.</exception>
+    public static SQLiteConnection Open(string path)
+    {
+        var connection = new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create, storeDateTimeAsTicks: false);
+        try
+        {
+            Claim(connection);
+            Check(connection);
+            UseWriteAheadLog(connection);
+            return connection;
+        }
+        catch (SQLiteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    // Two games on one file would each trust their own cache and overwrite the other's progress.
+    static void Claim(SQLiteConnection connection)
+    {
+        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1) throw SQLiteException.New(SQLite3.Result.ReadOnly, "read-only");
+        connection.BusyTimeout = TimeSpan.Zero;
+        connection.ExecuteScalar<string>("pragma locking_mode = exclusive");
+        connection.Execute("begin exclusive");
+        connection.Execute("rollback");
+    }
+
+    static void Check(SQLiteConnection connection)
+    {
+        string verdict = connection.ExecuteScalar<string>("pragma quick_check(1)");
+        if (verdict != "ok") throw SQLiteException.New(SQLite3.Result.Corrupt, verdict);
+    }
+
+    // A commit is then one append that doesn't wait for the disk. A power cut can cost the last commits, but never half of one.
+    static void UseWriteAheadLog(SQLiteConnection connection)
+    {
+        connection.Execute("pragma synchronous = normal");
+        connection.ExecuteScalar<string>("pragma journal_mode = wal");
+    }
+}

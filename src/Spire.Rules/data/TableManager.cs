@@ -1,0 +1,28 @@
+namespace Spire.Rules.Data;
+
+/// <summary>A manager of some table, as the registry and the snapshot see it.</summary>
+public abstract class TableManager
+{
+    /// <summary>The class name, which is also the table's member in a snapshot.</summary>
+    public string Name => GetType().Name;
+
+    /// <summary>Loads the table, after creating and seeding it if the save has none.</summary>
+    public abstract void Init();
+
+    /// <summary>Reloads the cache. Rows fetched before are no longer the cached ones.</summary>
+    public abstract void SyncDatas();
+
+    public abstract void DropTable();
+
+    public abstract int GetCount();
+
+    /// <summary>The cached rows as a JSON array.</summary>
+    public abstract string GetJsonList();
+
+    internal abstract bool HasTable { get; }
+
+    internal abstract void Unload();
+
+    /// <summary>Reads a JSON array of rows, changing nothing, and returns the step that puts them in place of the present ones.</summary>
+    internal abstract Action PrepareReplacement(string jsonArray);
+}

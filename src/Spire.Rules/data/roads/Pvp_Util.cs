@@ -1,0 +1,18 @@
+namespace Spire.Rules.Data.Roads;
+
+/// <summary>The opponents shown around the city.</summary>
+public sealed class Pvp_Util : Entity_Util<Pvp>
+{
+    /// <summary>Gives the daily swap back.</summary>
+    public void ClearReset(Pvp pvp) => Change(pvp, opponent => (opponent.reset, opponent.reset_time) = (0, 0));
+
+    /// <summary>A game-master tool: makes the player their own opponent.</summary>
+    public void GM_Pvp自己() => Insert(new Pvp
+    {
+        code = User_Util.GetUserCode(),
+        name = User_Util.GetUserName(),
+        hero_key = Build_Util.inst.GetHeroKey(),
+        level = Build_Util.inst.GetSpireLevel(),
+        pvp = Money_Util.inst.GetPvP(),
+    });
+}

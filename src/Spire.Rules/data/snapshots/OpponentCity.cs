@@ -1,0 +1,52 @@
+namespace Spire.Rules.Data.Snapshots;
+
+/// <summary>The rows of another player's save that an attack on their city needs. They are never written to this save.</summary>
+public sealed class OpponentCity
+{
+    public List<Build> builds { get; init; } = [];
+    public Sys sys { get; init; } = new();
+    public Other other { get; init; } = new();
+    public List<Hero> heros { get; init; } = [];
+    public List<Research> researches { get; init; } = [];
+    public List<Defend> defends { get; init; } = [];
+    public Money money { get; init; } = new();
+    public List<Goods> goodsList { get; init; } = [];
+    public List<Rune_Word> rune_words { get; init; } = [];
+
+    /// <summary>Reads a downloaded snapshot. Null, with the reason in the log, when no battle could be built from it.</summary>
+    public static OpponentCity? Read(byte[] gzip)
+    {
+        try
+        {
+            var city = From(SnapshotReader.ReadMembers(gzip));
+            OpponentCheck.Run(city);
+            return city;
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning($"The opponent's snapshot was refused: {failure.Message}");
+            return null;
+        }
+    }
+
+    static OpponentCity From(Dictionary<string, string?> members)
+    {
+        return new OpponentCity
+        {
+            builds = Rows<Build>(nameof(Build_Util)),
+            sys = FirstRow<Sys>(nameof(Sys_Util)),
+            other = FirstRow<Other>(nameof(Other_Util)),
+            heros = Rows<Hero>(nameof(Hero_Util)),
+            researches = Rows<Research>(nameof(Research_Util)),
+            defends = Rows<Defend>(nameof(Defend_Util)),
+            money = FirstRow<Money>(nameof(Money_Util)),
+            goodsList = Rows<Goods>(nameof(Goods_Util)),
+            rune_words = Rows<Rune_Word>(nameof(Rune_Word_Util)),
+        };
+
+        List<T> Rows<T>(string name) where T : Entity =>
+            SnapshotReader.ReadRows<T>(members.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is missing."));
+
+        T FirstRow<T>(string name) where T : Entity => Rows<T>(name).FirstOrDefault() ?? throw new InvalidDataException($"{name} is empty.");
+    }
+}

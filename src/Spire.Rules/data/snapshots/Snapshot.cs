@@ -1,0 +1,61 @@
+namespace Spire.Rules.Data.Snapshots;
+
+/// <summary>The whole save as one gzipped JSON object: for each manager, a string that holds the JSON array of its rows.</summary>
+public static class Snapshot
+{
+    public static byte[] GetJsonByte() => Pack(TableRegistry.Managers.Select(manager => (manager.Name, manager.GetJsonList())));
+
+    /// <summary>Makes a document from managers' names and the JSON arrays of their rows.</summary>
+    public static byte[] Pack(IEnumerable<(string Name, string Rows)> tables)
+    {
+        var document = new OrderedDictionary<string, string>(tables.Select(table => KeyValuePair.Create(table.Name, table.Rows)));
+        return ZipUtil.ZipByte(Encoding.UTF8.GetBytes(Json.Write(document)));
+    }
+
+    /// <summary>
+    /// Replaces every table the document names; the caller then restarts the game. False, with nothing changed and the reason
+    /// in the log, when any of it cannot be read or written.
+    /// </summary>
+    public static bool Restore(byte[] gzip)
+    {
+        DataService.Commit(); // so that a failure takes back the restore alone
+        try
+        {
+            Replace(Prepare(gzip));
+            return true;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or SQLiteException)
+        {
+            Log.Warning($"The snapshot was not restored: {failure.Message}");
+            return false;
+        }
+    }
+
+    static List<(TableManager Manager, Action Replace)> Prepare(byte[] gzip)
+    {
+        var tables = new List<(TableManager, Action)>();
+        foreach (var (name, rows) in SnapshotReader.ReadMembers(gzip))
+        {
+            var manager = TableRegistry.Find(name);
+            SnapshotReader.Require(manager != null, "The document names an unknown table.");
+            tables.Add((manager, manager.PrepareReplacement(rows ?? "")));
+        }
+        SnapshotReader.Require(tables.Count > 0, "The document is empty.");
+        return tables;
+    }
+
+    static void Replace(List<(TableManager Manager, Action Replace)> tables)
+    {
+        try
+        {
+            tables.ForEach(table => table.Replace());
+            DataService.CommitOrThrow();
+        }
+        catch (SQLiteException)
+        {
+            DataService.Rollback();
+            throw;
+        }
+        Log.Info("Restored " + string.Join(", ", tables.Select(table => $"{table.Manager.Name}: {table.Manager.GetCount()}")));
+    }
+}

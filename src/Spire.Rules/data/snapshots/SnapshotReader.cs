@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Spire.Rules.Data.Snapshots;
+
+/// <summary>Takes a downloaded snapshot apart. Whatever is wrong with it ends in an <see cref="InvalidDataException"/>.</summary>
+static class SnapshotReader
+{
+    /// <summary>The JSON text of each table's rows, by the name of its manager.</summary>
+    public static Dictionary<string, string?> ReadMembers(byte[] gzip) =>
+        Parse<Dictionary<string, string?>>(Encoding.UTF8.GetString(ZipUtil.UnZipByte(gzip)), "The document");
+
+    /// <summary>A member that names no column is ignored; a column without a member keeps the record's default.</summary>
+    public static List<T> ReadRows<T>(string jsonArray) where T : Entity
+    {
+        string table = typeof(T).Name;
+        var rows = Parse<List<T>>(jsonArray, $"Table {table}");
+        Require(rows.TrueForAll(row => row != null), $"Table {table} has a null row.");
+        Require(rows.TrueForAll(IsReadable), $"Table {table} has a row with an unreadable column.");
+        return rows;
+    }
+
+    public static void Require([DoesNotReturnIf(false)] bool condition, string complaint)
+    {
+        if (!condition) throw new InvalidDataException(complaint);
+    }
+
+    // These columns pass as text or numbers, and would fail only later, wherever the game came to use them.
+    static bool IsReadable(Entity row) => row switch
+    {
+        Money money => float.IsFinite(money.gold_product),
+        Goods goods => IsBlankOr<List<int>>(goods.equ_attr) && IsBlankOr<List<int>>(goods.equ_suit_json),
+        Build build => IsBlankOr<Dictionary<int, int>>(build.skills),
+        _ => true,
+    };
+
+    static bool IsBlankOr<T>(string? json) where T : class => string.IsNullOrWhiteSpace(json) || Json.ReadOrNull<T>(json) != null;
+
+    // The reader's own message may quote the text, and rows hold the user code.
+    static T Parse<T>(string json, string subject) where T : class =>
+        Json.ReadOrNull<T>(json) ?? throw new InvalidDataException($"{subject} is not the JSON it should be.");
+}
