@@ -35,7 +35,8 @@ public static partial class SpireUtil
     /// <summary>True with the chance <paramref name="f"/>, a fraction of 1.</summary>
     public static bool Random_1(float f) => Dice.Fraction() < f;
 
-    public static string CreateRandomCode(int len) => string.Concat(Enumerable.Range(0, len).Select(_ => chars[Dice.Range(0, chars.Length)]));
+    public static string CreateRandomCode(int len) =>
+        string.Concat(Enumerable.Range(0, len).Select(_ => chars[Dice.Range(0, chars.Length)]));
 
     public static List<int> ToIntList(string? str) => string.IsNullOrWhiteSpace(str) ? [] : Json.Read<List<int>>(str);
 

@@ -6,7 +6,8 @@ public static class Build_num_T_Util
     static readonly TableIndex<Build_num_T, int> ByBuilding = new(row => row.build_id);
 
     /// <summary>The first row that allows the building's greatest number.</summary>
-    public static Build_num_T GetBuildMax(int key) => ByBuilding[key].MaxBy(row => row.num) ?? throw Build_num_T_Array.Missing($"building {key}");
+    public static Build_num_T GetBuildMax(int key) =>
+        ByBuilding[key].MaxBy(row => row.num) ?? throw Build_num_T_Array.Missing($"building {key}");
 
     public static int GetCanBuildNum(int key, int spirelv) => ByBuilding[key].LastOrDefault(row => row.lv <= spirelv)?.num ?? 0;
 

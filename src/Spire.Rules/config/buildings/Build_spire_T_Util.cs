@@ -1,6 +1,6 @@
 namespace Spire.Rules.Config.Buildings;
 
-/// <summary>Spire strengthening. A spire's skills are a map from skill id, as text, to level; its type is its building key - 20000.</summary>
+/// <summary>Spire strengthening. A spire's skills map skill id, as text, to level; its type is its building key - 20000.</summary>
 public static class Build_spire_T_Util
 {
     public const int MaxLevel = 25;

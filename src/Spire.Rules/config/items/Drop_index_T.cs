@@ -12,7 +12,7 @@ public sealed class Drop_index_T : ConfigRow
     public int group_rate;
     /// <summary>Goods key of the dropped goods.</summary>
     public int item_id;
-    /// <summary>From the group's first row: 0 = one row of the group drops, chosen by weight; 1 = every row drops by its own chance.</summary>
+    /// <summary>From the group's first row: 0 = one row drops, chosen by weight; 1 = every row drops by its own chance.</summary>
     public int item_drop_type;
     /// <summary>The row's weight (type 0) or its chance out of 10000 (type 1).</summary>
     public int item_rate;

@@ -38,7 +38,8 @@ public sealed class Build_Util : Entity_Util<Build>
     /// <summary>Where a building stands among those of its key; -1 if it is none of them.</summary>
     public int GetIndexAt(int key, int id) => GetListByKey(key).FindIndex(build => build.id == id);
 
-    public int GetBuildMaxLevel(int key, List<Build>? ll = null) => GetListByKey(key, ll ?? GetDatas()).Max(build => (int?)build.level) ?? 0;
+    public int GetBuildMaxLevel(int key, List<Build>? ll = null) =>
+        GetListByKey(key, ll ?? GetDatas()).Max(build => (int?)build.level) ?? 0;
 
     /// <summary>Places a building at a map position: one the current layout doesn't use yet, or else a new one.</summary>
     public Build Add(int key, Vector2 xy)

@@ -85,7 +85,8 @@ public static partial class User_Util
         Activity_Util.inst.AddCount(ActivityId.TotalRecharge, recharge.diamond_num);
     }
 
-    public static void AddTotalRecharge(int value) => Wallet.Change(money => money.total_recharge = Capped.Add(money.total_recharge, value));
+    public static void AddTotalRecharge(int value) =>
+        Wallet.Change(money => money.total_recharge = Capped.Add(money.total_recharge, value));
 
     public static int GetTotalRecharge() => Wallet.GetOne().total_recharge;
 

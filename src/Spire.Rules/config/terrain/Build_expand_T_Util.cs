@@ -1,0 +1,9 @@
+namespace Spire.Rules.Config.Terrain;
+
+/// <summary>The size of a city's map and the strength of its roads.</summary>
+public static class Build_expand_T_Util
+{
+    /// <summary>The row for the main city among these buildings, or among the player's.</summary>
+    public static Build_expand_T? GetBySpireLevel(List<Build>? list = null) =>
+        Build_expand_T_Array.GetByKey(Build_Util.inst.GetSpireLevel(list));
+}
