@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using System.Xml.Linq;
+global using SkiaSharp;
+global using Spire.Engine;
+global using Spire.Engine.Platform;
+global using Spire.Ui.Drawing;
+global using Spire.Ui.Pictures;
+global using Spire.Ui.Animation;
+global using Spire.Ui.Input;
+global using Spire.Ui.Layouts;
+global using Spire.Ui.Text;
+global using Spire.Ui.Tree;
+global using Spire.Ui.Widgets;

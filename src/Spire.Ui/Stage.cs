@@ -1,0 +1,109 @@
+namespace Spire.Ui;
+
+/// <summary>The root of the display tree, with its popups and modal windows.</summary>
+public static class Stage
+{
+    /// <summary>The root is at least this large; a window of another shape adds room on one axis.</summary>
+    public static readonly Vector2 DesignSize = new(1334, 750);
+
+    /// <summary>The veil behind a window.</summary>
+    public static readonly SKColor Dim = 0xa0201408;
+
+    const float PopupMargin = 12;
+
+    static readonly Painter Painter = new();
+    static readonly List<Node> Popups = [];
+
+    static Stage() => Reset();
+
+    public static Component Root { get; private set; } = null!;
+
+    public static Pointer Input { get; private set; } = null!;
+
+    /// <summary>Device pixels per design pixel.</summary>
+    public static float Zoom { get; private set; }
+
+    /// <summary>An empty stage of the design size. Nothing on the old one is told.</summary>
+    public static void Reset()
+    {
+        TextInput.Forget();
+        Animated.StopAll();
+        Popups.Clear();
+        (Root, Input, Zoom) = (new Component { Size = DesignSize }, new Pointer(), 1);
+        Root.RefreshStage();
+    }
+
+    public static void Resize(int pixelWidth, int pixelHeight)
+    {
+        if (pixelWidth <= 0 || pixelHeight <= 0) return;
+        Zoom = Math.Min(pixelWidth / DesignSize.X, pixelHeight / DesignSize.Y);
+        Root.Size = new Vector2(pixelWidth, pixelHeight) / Zoom;
+    }
+
+    public static T Add<T>(T node) where T : Node => Root.AddChild(node);
+
+    /// <summary>Moves clips, tweens, transitions and scrolling on by this frame's game time, drawn or not.</summary>
+    public static void Advance() => Animated.AdvanceAll(GameTime.Delta);
+
+    public static void Draw(SKCanvas canvas)
+    {
+        var window = SKRect.Create(Root.Width * Zoom, Root.Height * Zoom);
+        int saved = canvas.Save();
+        canvas.Clear(Sprite.Ink);
+        Painter.Begin(canvas, Zoom);
+        try
+        {
+            Root.Draw(Painter, new(Matrix3x2.CreateScale(Zoom), 1, false, window));
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            Painter.End();
+        }
+    }
+
+    /// <summary>The node that a tap at this point of the root would reach.</summary>
+    public static Node? HitTest(Vector2 point) => Root.HitTest(point);
+
+    /// <summary>Shows a node until the next tap outside it disposes it: beside the finger, unless its layout anchors it.</summary>
+    public static T ShowPopup<T>(T popup) where T : Node
+    {
+        popup.Opaque = true;
+        Add(popup);
+        if (popup.Anchors == null) PlaceBesideFinger(popup);
+        Popups.Add(popup);
+        return popup;
+    }
+
+    /// <summary>Shows a component in the middle of a veil that blocks the screen. Disposing the component ends it.</summary>
+    public static T ShowModal<T>(T content) where T : Component
+    {
+        var window = new Component { Name = "modal", Opaque = true };
+        window.MakeFullScreen();
+        window.AddChild(new Box { Fill = Dim, Anchors = window.Anchors });
+        if (content.Anchors == null) content.KeepCentered();
+        window.AddChild(content).OnRemoved.Add(window.Dispose);
+        Add(window);
+        return content;
+    }
+
+    /// <summary>From a drag-start handler: the icon follows the finger, and the data goes to the node that it is dropped on.</summary>
+    public static void StartDrag(string icon, object? data) => Input.StartDrag(icon, data);
+
+    // A tap on a window that a popup opened lies above that popup and leaves it open.
+    internal static void ClosePopupsOutside(Node? tapped)
+    {
+        Popups.RemoveAll(popup => !popup.OnStage);
+        while (tapped?.Owner is { } owner && owner != Root) tapped = owner;
+        int tappedLayer = tapped == null ? -1 : Root.IndexOf(tapped);
+        foreach (var popup in Popups.Where(popup => Root.IndexOf(popup) > tappedLayer).Reverse().ToList()) popup.Dispose();
+    }
+
+    static void PlaceBesideFinger(Node popup)
+    {
+        var finger = Input.Position;
+        var limit = Root.Size - popup.Size - new Vector2(PopupMargin);
+        float x = finger.X + 2 * PopupMargin <= limit.X ? finger.X + 2 * PopupMargin : finger.X - 2 * PopupMargin - popup.Width;
+        popup.Position = Vector2.Max(new(PopupMargin), Vector2.Min(limit, new(x, finger.Y - popup.Height / 2)));
+    }
+}

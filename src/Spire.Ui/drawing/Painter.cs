@@ -1,0 +1,100 @@
+namespace Spire.Ui.Drawing;
+
+/// <summary>What a node inherits when it is drawn. <paramref name="Matrix"/> maps its own coordinates to device pixels.</summary>
+public readonly record struct DrawState(Matrix3x2 Matrix, float Alpha, bool Grayed, SKRect Clip);
+
+/// <summary>Draws baked sprites: on whole pixels where it can, which is Skia's fast path without a GPU.</summary>
+public sealed class Painter
+{
+    const long CacheBudget = 96 << 20;
+    const float LargestBake = 2048, ScaleTolerance = 0.002f;
+
+    readonly SpriteCache cache = new(CacheBudget);
+    readonly SKPaint fade = new();
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Device pixels per design pixel.</summary>
+    public float Zoom { get; private set; }
+
+    public void Begin(SKCanvas canvas, float zoom)
+    {
+        if (zoom != Zoom) cache.Clear();
+        (Canvas, Zoom) = (canvas, zoom);
+    }
+
+    public void End() => cache.EndFrame();
+
+    public static SKRect Bounds(in Matrix3x2 matrix, SKRect box)
+    {
+        Vector2 a = Vector2.Transform(new(box.Left, box.Top), matrix), b = Vector2.Transform(new(box.Right, box.Top), matrix);
+        Vector2 c = Vector2.Transform(new(box.Left, box.Bottom), matrix), d = b + c - a;
+        Vector2 least = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), most = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new(least.X, least.Y, most.X, most.Y);
+    }
+
+    public static bool Shows(in DrawState state, SKRect box, float overhang = 0) =>
+        Bounds(state.Matrix, SKRect.Inflate(box, overhang, overhang)).IntersectsWith(state.Clip);
+
+    public static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    public void Draw(in DrawState state, IDrawing drawing, int frame, SKRect box, SKColor tint)
+    {
+        var size = new Vector2(box.Width, box.Height);
+        if (size.X <= 0 || size.Y <= 0 || !Shows(state, box, drawing.Overhang(size))) return;
+        var key = new SpriteKey(drawing, frame, size, Zoom, Mirrored: false, state.Grayed, tint);
+        var matrix = state.Matrix;
+        bool unscaled = Math.Abs(Math.Abs(matrix.M11) - Zoom) < ScaleTolerance && Math.Abs(matrix.M22 - Zoom) < ScaleTolerance;
+        if (unscaled && IsUpright(matrix)) Blit(state, key with { Mirrored = matrix.M11 < 0 }, box);
+        else DrawTransformed(state, key, box);
+    }
+
+    /// <summary>Lets the caller draw on <see cref="Canvas"/> in a node's own coordinates, until it calls Restore on it.</summary>
+    public void Enter(in Matrix3x2 matrix)
+    {
+        Canvas.Save();
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    /// <summary>Cuts drawing to a box until the caller calls Restore on <see cref="Canvas"/>.</summary>
+    public DrawState ClipTo(in DrawState state, SKRect box)
+    {
+        var clip = SKRect.Intersect(state.Clip, Bounds(state.Matrix, box));
+        Canvas.Save();
+        Canvas.ClipRect(clip);
+        return state with { Clip = clip };
+    }
+
+    void Blit(in DrawState state, in SpriteKey key, SKRect box)
+    {
+        var sprite = cache.Get(key);
+        if (sprite.Image == null) return;
+        var corner = Vector2.Transform(new(key.Mirrored ? box.Right : box.Left, box.Top), state.Matrix);
+        float x = MathF.Floor(corner.X + 0.5f) + sprite.Area.Left, y = MathF.Floor(corner.Y + 0.5f) + sprite.Area.Top;
+        Canvas.DrawImage(sprite.Image, x, y, SKSamplingOptions.Default, Fade(state.Alpha));
+    }
+
+    void DrawTransformed(in DrawState state, SpriteKey key, SKRect box)
+    {
+        // A turned picture that is also stretched, such as a beam, has a new length every frame: one bake serves them all.
+        if (!IsUpright(state.Matrix) && key.Drawing is Picture { Slice: null } picture && IsStretched(picture, key.Size))
+            key = key with { Size = picture.Size };
+        bool enlarged = new Vector2(state.Matrix.M21, state.Matrix.M22).Length() > Zoom * 1.3f;
+        if (enlarged && Math.Max(key.Size.X, key.Size.Y) * Zoom * 2 < LargestBake) key = key with { Zoom = Zoom * 2 };
+        var sprite = cache.Get(key);
+        if (sprite.Image == null) return;
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));
+        Enter(Matrix3x2.CreateScale(box.Width / pixels.X, box.Height / pixels.Y) * Matrix3x2.CreateTranslation(box.Left, box.Top) * state.Matrix);
+        Canvas.DrawImage(sprite.Image, sprite.Area.Left, sprite.Area.Top, Sprite.Smooth, Fade(state.Alpha));
+        Canvas.Restore();
+    }
+
+    static bool IsStretched(Picture picture, Vector2 size) => Math.Abs(size.X / size.Y - picture.Size.X / picture.Size.Y) > 0.01f;
+
+    SKPaint? Fade(float alpha)
+    {
+        if (alpha >= 1) return null;
+        fade.Color = SKColors.White.WithAlpha((byte)(alpha * 255));
+        return fade;
+    }
+}
