@@ -85,7 +85,14 @@ public static class DataService
 
     internal static void DropTable<T>() => Write(db => db.DropTable<T>());
 
-    internal static List<T> GetEntityList<T>() where T : new() => Connection.Query<T>($"select * from \"{typeof(T).Name}\" order by rowid");
+    /// <summary>All rows in key order. A column added since a row was written reads as 0, not as the default of a new record.</summary>
+    internal static List<T> GetEntityList<T>() where T : new()
+    {
+        var table = Connection.GetMapping<T>();
+        var columns = table.Columns.Select(column =>
+            column.ColumnType == typeof(string) ? $"[{column.Name}]" : $"ifnull([{column.Name}], 0) as [{column.Name}]");
+        return Connection.Query<T>($"select {string.Join(", ", columns)} from [{table.TableName}] order by rowid");
+    }
 
     internal static int Insert(Entity row) => Write(db => db.Insert(row));
 

@@ -9,11 +9,7 @@ public sealed class Build_Util : Entity_Util<Build>
     /// <summary>The cache, with the level that all walls share copied into their rows.</summary>
     public override List<Build> GetDatas()
     {
-        int wallLevel = Sys_Util.inst.GetWeiLevel();
-        foreach (var build in datas)
-        {
-            if (build.build_key == Building_T_Util.key_围墙) build.level = wallLevel;
-        }
+        ShareWallLevel();
         return datas;
     }
 
@@ -136,6 +132,16 @@ public sealed class Build_Util : Entity_Util<Build>
             else build.level++;
         }
         Change(build, finished => finished.start_time = 0);
+        ShareWallLevel();
+    }
+
+    void ShareWallLevel()
+    {
+        int wallLevel = Sys_Util.inst.GetWeiLevel();
+        foreach (var build in datas)
+        {
+            if (build.build_key == Building_T_Util.key_围墙) build.level = wallLevel;
+        }
     }
 
     void StationFreeHero(Build altar)
