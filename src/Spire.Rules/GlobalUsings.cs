@@ -1,5 +1,4 @@
 global using System.Numerics;
-global using System.Text;
 global using Spire.Engine;
 global using Spire.Rules.Common;
 global using Spire.Rules.Config;

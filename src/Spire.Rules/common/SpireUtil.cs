@@ -4,13 +4,13 @@ namespace Spire.Rules.Common;
 public static partial class SpireUtil
 {
     /// <summary>The building key of the wall.</summary>
-    public const int wei_key = 10002;
+    public const int wei_key = Building_T_Util.key_围墙;
 
     /// <summary>The building key of the altar.</summary>
-    public const int jitan_key = 30001;
+    public const int jitan_key = Building_T_Util.key_祭坛;
 
     /// <summary>The building keys of the arrow, cannon and magic spires.</summary>
-    public const int jianta_key = 20001, paota_key = 20002, mota_key = 20003;
+    public const int jianta_key = Building_T_Util.key_箭塔, paota_key = Building_T_Util.key_炮塔, mota_key = Building_T_Util.key_魔塔;
 
     /// <summary>The side of one grid cell, in map pixels.</summary>
     public const int wei_size = 80;

@@ -24,7 +24,8 @@ static class SaveFile
     // Two games on one file would each trust their own cache and overwrite the other's progress.
     static void Claim(SQLiteConnection connection)
     {
-        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1) throw SQLiteException.New(SQLite3.Result.ReadOnly, "read-only");
+        bool readOnly = SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+        if (readOnly) throw SQLiteException.New(SQLite3.Result.ReadOnly, "read-only");
         connection.BusyTimeout = TimeSpan.Zero;
         connection.ExecuteScalar<string>("pragma locking_mode = exclusive");
         connection.Execute("begin exclusive");

@@ -49,7 +49,8 @@ public class HeroRecordTests : SaveTest
     [Fact]
     public void A_slot_holds_one_piece_that_the_hero_has_the_level_for()
     {
-        Goods worn = Goods_Util.inst.Add(Sword, 1, EquipmentColour.White)!, better = Goods_Util.inst.Add(GreatSword, 1, EquipmentColour.Blue)!;
+        var worn = Goods_Util.inst.Add(Sword, 1, EquipmentColour.White)!;
+        var better = Goods_Util.inst.Add(GreatSword, 1, EquipmentColour.Blue)!;
         Heroes.AddEqu(Hero, worn);
         Heroes.AddEqu(Hero, better);
         Assert.Equal(("英雄等级不足", worn, true), (Assert.Single(Tips), Heroes.GetEquList(Hero).GetEqu(1), EquList.IsBetter(worn)));

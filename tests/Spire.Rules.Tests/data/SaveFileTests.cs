@@ -7,8 +7,8 @@ public class SaveFileTests : SaveTest
     [Fact]
     public void A_first_start_seeds_a_new_player_and_a_second_changes_nothing()
     {
-        Assert.Equal(36, TableRegistry.Managers.Count);
-        Assert.Equal(36, typeof(TableManager).Assembly.GetTypes().Count(type => type.IsSubclassOf(typeof(TableManager)) && !type.IsAbstract));
+        var managers = typeof(TableManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableManager)) && !type.IsAbstract);
+        Assert.Equal(managers.Select(type => type.Name).Order(), TableRegistry.Managers.Select(manager => manager.Name).Order());
         Assert.Equal((1000, 100), (User_Util.GetGold(), User_Util.GetDiamond()));
         Assert.Equal((10, 4, 2), (Build_Util.inst.GetCount(), Defend_Util.inst.GetCount(Swordsman), MonsterRoad_Util.inst.GetCount()));
         Assert.Equal(FirstHero, Assert.Single(Hero_Util.inst.datas).hero_key);

@@ -1,6 +1,6 @@
 namespace Spire.Rules.Tests.Support;
 
-/// <summary>Small tables, seeded dice, a clock that the test moves, and a record of what the rules showed. A logged error fails the test.</summary>
+/// <summary>Small tables, seeded dice, a manual clock and a record of what the rules showed. A logged error fails the test.</summary>
 public abstract class RulesTest : IDisposable
 {
     /// <summary>When every test begins: a Wednesday morning.</summary>

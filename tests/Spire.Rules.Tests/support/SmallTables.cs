@@ -78,7 +78,7 @@ public static class SmallTables
             new Goods_T { key = Sword, name = "短剑", type = GoodsType.Equipment, position = 1, equment_lv = 1 },
             new Goods_T { key = GreatSword, name = "巨剑", type = GoodsType.Equipment, position = 1, equment_lv = 10 });
         Equment_att_T_Array.Use(Rows(6, id => new Equment_att_T { key = id, id = id, position = 1, wt_0 = 1, value_1 = 1 }));
-        Equ_suit_T_Array.Use(Rows(2, key => new Equ_suit_T { key = key, suit_type = key, suit_lv = 1, quality = 1, weight = 1, num_01 = 2 }));
+        Equ_suit_T_Array.Use(Rows(2, n => new Equ_suit_T { key = n, suit_type = n, suit_lv = 1, quality = 1, weight = 1, num_01 = 2 }));
     }
 
     static void LoadEvents()

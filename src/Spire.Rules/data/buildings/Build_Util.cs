@@ -1,6 +1,6 @@
 namespace Spire.Rules.Data.Buildings;
 
-/// <summary>The city's buildings: look-ups, placing, upgrades and layouts. Look-ups that take a list read it in place of the player's.</summary>
+/// <summary>The city's buildings: placing, upgrades and layouts. Look-ups that take a list read it in place of the player's.</summary>
 public sealed class Build_Util : Entity_Util<Build>
 {
     /// <summary>The lead that settles whether a layout is empty.</summary>

@@ -1,6 +1,6 @@
 namespace Spire.Rules.Data.Player;
 
-/// <summary>The player as screens and battles see them: currencies here; VIP, tavern, mines, research and profile in their own files.</summary>
+/// <summary>The player as screens and battles see them: currencies here, every other topic in a file of its own.</summary>
 public static partial class User_Util
 {
     /// <summary>The side to ask for to get the player's own values even in a PvP attack, where side 1 is the opponent.</summary>

@@ -29,7 +29,8 @@ static class OpponentCheck
     }
 
     static bool IsSound(Defend defend, OpponentCity city) =>
-        Troops_T_Util.GetByLv(defend.key, Research_Util.inst.GetLevel(defend.key, city.researches)) != null && IsNearMap(defend.GetGridXy());
+        Troops_T_Util.GetByLv(defend.key, Research_Util.inst.GetLevel(defend.key, city.researches)) != null
+        && IsNearMap(defend.GetGridXy());
 
     static bool IsSound(Hero hero) =>
         Hero_T_Array.GetByKey(hero.hero_key) != null

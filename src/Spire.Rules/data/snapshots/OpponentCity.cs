@@ -47,6 +47,7 @@ public sealed class OpponentCity
         List<T> Rows<T>(string name) where T : Entity =>
             SnapshotReader.ReadRows<T>(members.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is missing."));
 
-        T FirstRow<T>(string name) where T : Entity => Rows<T>(name).FirstOrDefault() ?? throw new InvalidDataException($"{name} is empty.");
+        T FirstRow<T>(string name) where T : Entity =>
+            Rows<T>(name).FirstOrDefault() ?? throw new InvalidDataException($"{name} is empty.");
     }
 }

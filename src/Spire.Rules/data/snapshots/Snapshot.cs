@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Spire.Rules.Data.Snapshots;
 
 /// <summary>The whole save as one gzipped JSON object: for each manager, a string that holds the JSON array of its rows.</summary>

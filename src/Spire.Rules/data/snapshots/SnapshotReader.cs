@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Encoding = System.Text.Encoding;
 
 namespace Spire.Rules.Data.Snapshots;
 
@@ -28,7 +29,7 @@ static class SnapshotReader
     static bool IsReadable(Entity row) => row switch
     {
         Money money => float.IsFinite(money.gold_product),
-        Runes.Rune rune => float.IsFinite(rune.x) && float.IsFinite(rune.y),
+        Rune rune => float.IsFinite(rune.x) && float.IsFinite(rune.y),
         Goods goods => IsBlankOr<List<int>>(goods.equ_attr) && IsBlankOr<List<int>>(goods.equ_suit_json),
         Build build => IsBlankOr<Dictionary<int, int>>(build.skills),
         _ => true,
