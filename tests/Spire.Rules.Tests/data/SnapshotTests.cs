@@ -59,6 +59,8 @@ public class SnapshotTests : SaveTest
     [InlineData("""  "Money_Util":"[{\"gold_product\":1e99}]"  """)]
     [InlineData("""  "Rune_Util":"[{\"x\":1e99}]"  """)]
     [InlineData("""  "Goods_Util":"[{\"equ_attr\":\"oops\"}]"  """)]
+    [InlineData("""  "DailyTask_Util":"[{\"receive\":\"oops\"}]"  """)]
+    [InlineData("""  "Activity_Util":"[{\"receive_json\":\"{}\"}]"  """)]
     [InlineData("""  "Other_Util":"[{\"user_name\":\"\\uD800\"}]"  """)]
     public void One_bad_member_keeps_the_good_ones_out_too(string member) => AssertRefused(Zip($"{{{NoHeroes},{member}}}"));
 

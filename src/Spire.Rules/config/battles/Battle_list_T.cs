@@ -4,7 +4,7 @@ namespace Spire.Rules.Config.Battles;
 public sealed class Battle_list_T : ConfigRow
 {
     public string name = "";
-    /// <summary>Opening setting read by the challenge hub.</summary>
+    /// <summary>0 when the mode is open.</summary>
     public int time_start;
     public int value;
 

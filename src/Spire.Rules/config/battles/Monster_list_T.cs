@@ -25,7 +25,7 @@ public sealed class Monster_list_T : ConfigRow
     public string icon = "";
     /// <summary>Drop key of the reward.</summary>
     public int drop_id;
-    /// <summary>Daily reward setting of the hero defence line.</summary>
+    /// <summary>Hero line: drop key of the daily reward for this level.</summary>
     public int daily;
     /// <summary>Main-line number (the player's main-line progress points at it).</summary>
     public int num;

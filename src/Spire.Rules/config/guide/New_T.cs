@@ -5,7 +5,7 @@ public sealed class New_T : ConfigRow
 {
     /// <summary>Step within the group.</summary>
     public int step;
-    /// <summary>Level setting read by the guide.</summary>
+    /// <summary>The level that the step waits for.</summary>
     public int lv;
     /// <summary>Guide line 1..3.</summary>
     public int type;

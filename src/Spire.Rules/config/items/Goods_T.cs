@@ -6,7 +6,7 @@ public sealed class Goods_T : ConfigRow
     public string name = "";
     /// <summary>See <see cref="GoodsType"/>.</summary>
     public int type;
-    /// <summary>Bag tab the goods is listed under (bag screen).</summary>
+    /// <summary>Bag tab, from 1.</summary>
     public int bag_type;
     /// <summary>Sort order in the bag.</summary>
     public int rank_id;
@@ -28,13 +28,13 @@ public sealed class Goods_T : ConfigRow
     public int reward_show;
     /// <summary>Goods keys offered in the choice popup when it is opened, joined by "_".</summary>
     public string choose = "";
-    /// <summary>What decomposing it yields (read by the bag's item popup).</summary>
+    /// <summary>What decomposing it yields.</summary>
     public string decom = "";
-    /// <summary>How many are needed to compose (bag's item popup).</summary>
+    /// <summary>How many are needed to compose.</summary>
     public int com_num;
     /// <summary>Sale price in gold.</summary>
     public int gold_num;
-    /// <summary>What composing yields (bag's item popup).</summary>
+    /// <summary>What composing yields.</summary>
     public int com_get;
     /// <summary>Equipment slot 1..6: weapon, clothes, helmet, gloves, shoes, jewellery.</summary>
     public int position;

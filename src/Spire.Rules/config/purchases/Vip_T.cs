@@ -9,7 +9,7 @@ public sealed class Vip_T : ConfigRow
     public int num;
     /// <summary>Drop key of the level's daily box.</summary>
     public int drop_id;
-    /// <summary>Picture of the privilege (VIP screen).</summary>
+    /// <summary>Picture of the level's daily box.</summary>
     public string res = "";
     /// <summary>See <see cref="VipPrivilege"/>.</summary>
     public int type;

@@ -6,7 +6,7 @@ public static class RuneWord
     public const int BuildSpeed = 1;
     public const int ResearchSpeed = 2;
     public const int TrainingSpeed = 3;
-    public const int TrainingCapacity = 4;
+    public const int ForgeSpeed = 4;
     public const int AllAttack = 5;
     public const int AllArmour = 6;
     public const int AllHp = 7;

@@ -7,9 +7,9 @@ public sealed class Skill_T : ConfigRow
     public string des = "";
     /// <summary>Description lines of the skill screens.</summary>
     public string msg_01 = "", msg_02 = "", msg_03 = "";
-    /// <summary>Timing setting of automatic release.</summary>
+    /// <summary>When it casts by itself: 1 once ready, 2 once ready with a target, 3 with each attack.</summary>
     public int set_time;
-    /// <summary>Position setting of automatic release.</summary>
+    /// <summary>Where an automatic cast aims: 0 or 3 at the hero, 1 at the most wounded ally, 2 at its target.</summary>
     public int set_position;
     /// <summary>How the skill button releases the skill.</summary>
     public int release_type;

@@ -11,7 +11,7 @@ public sealed class Com_library_T : ConfigRow
     public int attack_type;
     /// <summary>Projectile or hit effect resource.</summary>
     public string attack_res = "";
-    /// <summary>Frame setting of the attack animation.</summary>
+    /// <summary>The frame of the attack clip that lands the hit, from 1.</summary>
     public int zhen;
     /// <summary>Offset of the projectile's start point.</summary>
     public int poi_x, poi_y;
@@ -24,7 +24,7 @@ public sealed class Com_library_T : ConfigRow
     /// <summary>Animation names.</summary>
     public string attack = "", dead = "", move = "", stand = "", skill = "";
     public float hate_time;
-    /// <summary>Second frame setting of the attack animation.</summary>
+    /// <summary>The frame of the attack clip that plays the sound, from 1.</summary>
     public int zhen_01;
     /// <summary>Attack sound.</summary>
     public string music_attack = "";

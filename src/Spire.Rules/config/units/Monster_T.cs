@@ -18,7 +18,7 @@ public sealed class Monster_T : ConfigRow
     public int type;
     /// <summary>Interval between two monsters of the group.</summary>
     public float group_time_01;
-    /// <summary>Revive setting read by the stat block.</summary>
+    /// <summary>Seconds before the spawner releases the group again.</summary>
     public float re_time;
     /// <summary>Monsters in the group.</summary>
     public int num;

@@ -16,7 +16,7 @@ public sealed class Daily30_Util : Entity_Util<Daily30>
     }
 
     /// <summary>The paying days after today.</summary>
-    public int GetDaysLeft(Daily30 daily30) =>
+    static int GetDaysLeft(Daily30 daily30) =>
         daily30.count - (SpireUtil.GetDateTime().Date - SpireUtil.GetDateTime(daily30.time).Date).Days;
 
     /// <summary>Starts a card, or extends the one that is running.</summary>

@@ -32,6 +32,8 @@ static class SnapshotReader
         Rune rune => float.IsFinite(rune.x) && float.IsFinite(rune.y),
         Goods goods => IsBlankOr<List<int>>(goods.equ_attr) && IsBlankOr<List<int>>(goods.equ_suit_json),
         Build build => IsBlankOr<Dictionary<int, int>>(build.skills),
+        DailyTask day => new[] { day.value, day.receive, day.activity_receive }.All(IsBlankOr<Dictionary<int, int>>),
+        Activity activity => IsBlankOr<List<int>>(activity.receive_json),
         _ => true,
     };
 
