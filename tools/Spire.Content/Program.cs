@@ -2,6 +2,7 @@
 var commands = new Dictionary<string, Func<int>>
 {
     ["sounds"] = SoundsCommand.Run,
+    ["tables"] = TablesCommand.Run,
 };
 
 if (args is [var name] && commands.TryGetValue(name, out var command)) return command();
