@@ -15,6 +15,8 @@ public static class AttributeId
     public const int CritChance = 8;
     public const int CritDamage = 9;
     public const int Evasion = 10;
+    public const int LifeSteal = 11;
+    public const int IgnoreArmour = 15;
     public const int AttackRange = 16;
     public const int HateRange = 17;
     public const int DamageDealt = 42;

@@ -15,7 +15,7 @@ public static class RuneTables
         new("智慧", "research", "研究速度+{0:0.#%}", RuneBuff.ResearchSpeed, 0.1, RuneWord.ResearchSpeed, 0.04, 0.008),
         new("操练", "train", "训练速度+{0:0.#%}", RuneBuff.TrainingSpeed, 0.2, RuneWord.TrainingSpeed, 0.1, 0.02),
         // Nothing but the workshop's page reads this word, so it is never drawn.
-        new("巧匠", "forge", "装备制作速度+{0:0.#%}", 0, 0, RuneWord.TrainingCapacity, 0, 0),
+        new("巧匠", "forge", "装备制作速度+{0:0.#%}", 0, 0, RuneWord.ForgeSpeed, 0, 0),
         new("力量", "attack", "全军攻击+{0:0.#%}", RuneBuff.AllAttack, 0.06, RuneWord.AllAttack, 0.02, 0.004),
         new("守护", "armour", "全军护甲+{0:0.#}", RuneBuff.AllArmour, 2, RuneWord.AllArmour, 1, 0.2),
         new("生命", "hp", "全军生命+{0:0.#%}", RuneBuff.AllHp, 0.06, RuneWord.AllHp, 0.02, 0.004),
