@@ -1,1 +1,3 @@
-return 0;
+using Spire.Playtest;
+
+return Commands.Run(args);

@@ -64,7 +64,7 @@ public static class Packages
     public static Component Create(string url)
     {
         var component = Find(url) is Picture picture ? Frame(url, picture) : Build(url);
-        component.Url = url;
+        component.PackageUrl = url;
         component.FinishConstruction();
         return component;
     }
@@ -84,7 +84,7 @@ public static class Packages
         var file = BlueprintOf(url);
         var component = Bindings.GetValueOrDefault(url)?.Invoke() ?? Builder.Plain(file.Tag)
             ?? throw new InvalidDataException($"{url} cannot have <{file.Tag}> as its root.");
-        component.Url = url;
+        component.PackageUrl = url;
         try
         {
             Builder.Build(component, file);

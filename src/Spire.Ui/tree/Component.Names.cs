@@ -72,7 +72,7 @@ public partial class Component
 
     public void Play(string transition, Action? onComplete = null) => Transition(transition).Play(onComplete);
 
-    public override string ToString() => Url == "" ? base.ToString() : $"{Url} ({Path})";
+    public override string ToString() => PackageUrl == "" ? base.ToString() : $"{PackageUrl} ({Path})";
 
     internal void Declare(Node node) => (declared ??= []).Add(node);
 

@@ -10,7 +10,7 @@ public partial class Component : Node
     bool arranging;
 
     /// <summary>The layout it was built from, or "".</summary>
-    public string Url { get; internal set; } = "";
+    public string PackageUrl { get; internal set; } = "";
 
     public override IReadOnlyList<Node> Nested => children;
 

@@ -27,7 +27,7 @@ public sealed class ItemPool
         Clean(item);
         (item.Data, item.Visible, item.Grayed, item.Touchable) = (null, true, false, true);
         (item as Button)?.Selected = false;
-        if (!spare.TryGetValue(item.Url, out var stack)) spare[item.Url] = stack = new();
+        if (!spare.TryGetValue(item.PackageUrl, out var stack)) spare[item.PackageUrl] = stack = new();
         stack.Push(item);
     }
 

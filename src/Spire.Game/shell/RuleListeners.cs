@@ -1,0 +1,44 @@
+namespace Spire.Game.Shell;
+
+/// <summary>Rules never name a screen; this is where what they raise reaches one.</summary>
+static class RuleListeners
+{
+    public static void Attach()
+    {
+        AttachFeedback();
+        AttachItems();
+        AttachCity();
+        AttachRoads();
+        AttachBattle();
+    }
+
+    static void AttachFeedback()
+    {
+        Feedback.OnTip += text => SpireUtil.ShowMsgTips(text);
+        Feedback.OnGains += goods => SpireUtil.ShowMsgTips(goods);
+        Feedback.OnSound += name => GameScene.inst.PlaySound(name);
+        Feedback.OnWalletChanged += () => User_Util.SetSmallRes();
+        Feedback.OnProblem += Loading_1_problem.ShowObject;
+        Packages.PlaySound = name => GameScene.inst.PlaySound(name);
+    }
+
+    static void AttachItems()
+    {
+        // TODO items: Feedback.OnReward, OnGoldShort, WorldEvents.GoodsStacked
+    }
+
+    static void AttachCity()
+    {
+        // TODO city: WorldEvents.MainBuildingFinished, BuffsChanged, DefenderPlaced
+    }
+
+    static void AttachRoads()
+    {
+        // TODO roads: WorldEvents.RoadGroupJoined, RoadGroupsChanged, MapRuneExpired
+    }
+
+    static void AttachBattle()
+    {
+        // TODO battle: BattleContext.Current, WorldEvents.VipLevelChanged
+    }
+}

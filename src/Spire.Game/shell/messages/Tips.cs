@@ -1,0 +1,46 @@
+namespace Spire.Game.Shell.Messages;
+
+/// <summary>Floating lines of text, and rewards that fly to the bag.</summary>
+public static class Tips
+{
+    public const string Url = "ui://Common_node/Label_tips";
+
+    const int Scatter = 200;
+    const float ScatterSeconds = 1, FlightSeconds = 1.25f;
+
+    extension(SpireUtil)
+    {
+        public static void ShowMsgTips(string msg, SKColor? color = null, Action? onComplete = null)
+        {
+            var tip = Packages.Create<Label>(Url);
+            (tip.TitleField.Color, tip.Text) = (color ?? SKColors.White, msg);
+            (tip.Position, tip.Touchable, tip.SortingOrder) = (Stage.Root.Size / 2, false, int.MaxValue);
+            if (tip.Width > Stage.Root.Width) tip.Scale = new(Stage.Root.Width / tip.Width);
+            Stage.Add(tip).Play("show", () =>
+            {
+                tip.Dispose();
+                onComplete?.Invoke();
+            });
+        }
+
+        public static void ShowMsgTips(params IEnumerable<DropGoods> goods) =>
+            SpireUtil.ShowMsgTips("获得" + string.Concat(goods.Where(one => !string.IsNullOrEmpty(one.name)).Select(one => $"【{one.num}个{one.name}】")));
+
+        /// <summary>Pops a reward out at <paramref name="xy"/> and flies it to <paramref name="target"/>, both in root coordinates.</summary>
+        public static Component MoveToXX(DropGoods dropGoods, Vector2 xy, bool randomPos, Vector2 target)
+        {
+            var reward = Packages.Create("ui://A_Main/9_mons_reward");
+            (reward.Icon, reward.Text) = (dropGoods.icon, dropGoods.num >= 2 ? $"+{dropGoods.num}" : "");
+            reward.Child("icon_di").Icon = SpireUtil.GetGoodsColorDi(dropGoods.color);
+            (reward.Position, reward.SortingOrder) = (xy, int.MaxValue);
+            var scatter = randomPos ? new Vector2(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter)) : default;
+            Tween.Move(reward, xy + scatter, ScatterSeconds).Eased(Ease.BackOut);
+            Stage.Add(reward).Play("show_goods", () =>
+            {
+                Tween.Move(reward, target, FlightSeconds).Eased(Ease.BackIn);
+                reward.Play("show_to_bag", reward.Dispose);
+            });
+            return reward;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text.Json;
+
+namespace Spire.Game.Shell.Net;
+
+/// <summary>The game server's client. Requests queue, one starts each frame, and nothing is ever sent twice.</summary>
+public static partial class HttpUtil
+{
+    sealed record HttpForm(string cmd, WebForm? form, Action<AjaxResult>? callback);
+
+    sealed record TimeReply(string? sysTime2);
+
+    static readonly Queue<HttpForm> _request_list = [];
+
+    /// <summary>The callback runs for every readable reply except a fatal one; a failed transfer is only logged.</summary>
+    public static void AddRequest(string cmd, WebForm? form, Action<AjaxResult>? callback) => _request_list.Enqueue(new(cmd, form, callback));
+
+    /// <summary>Asks the time service and sets the trusted clock, which lets the loading screen finish.</summary>
+    public static void WaitTime() => AddRequest(Settings.Current.TimeUrl, null, reply =>
+    {
+        if (!DateTime.TryParse(Json.ReadOrNull<TimeReply>(reply.text)?.sysTime2, Formats.Culture, out var now))
+        {
+            Log.Error("The time service's answer holds no date.");
+            return;
+        }
+        SpireUtil.SetTime(SpireUtil.GetTime(now));
+        Loading.wait_time = 1;
+    });
+
+    internal static void Reset() => _request_list.Clear();
+
+    internal static void Update()
+    {
+        if (!_request_list.TryDequeue(out var request)) return;
+        string url = request.cmd == Settings.Current.TimeUrl ? request.cmd : Settings.Current.CommandUrl + request.cmd;
+        Log.Info("网络请求url=" + url);
+        Http.Post(url, request.form, reply => Handle(request, url, reply));
+    }
+
+    static void Handle(HttpForm request, string url, HttpReply reply)
+    {
+        if (reply.Error != null)
+        {
+            Log.Error($"{reply.Error} {url}");
+            if (request.cmd.Contains("login") || request.cmd.Contains("reg")) Loading_1_problem.ShowObject("网络错误", request.cmd);
+        }
+        else if (!string.IsNullOrWhiteSpace(reply.Text) && Read(reply.Text, url) is { } result)
+        {
+            (result.cmd, result.text) = (request.cmd, reply.Text);
+            if (result.code == AjaxResult.Fatal) Loading_1_problem.ShowObject(result.msg ?? "", request.cmd);
+            else request.callback?.Invoke(result);
+        }
+    }
+
+    static AjaxResult? Read(string body, string url)
+    {
+        try
+        {
+            return Json.Read<AjaxResult>(body);
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"Unreadable reply: {failure.Message} {url}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Spire.Game.Shell.Scenes;
+
+/// <summary>What the whole game does once a second, after the scenes have had their turn. One failing job does not stop the next.</summary>
+static class SecondJobs
+{
+    const int SecondsBetweenExchanges = 60;
+
+    static readonly Action[] InOrder =
+    [
+        () => User_Util.SetGoldProduction(1),
+        DoAction,
+        CheckAdPass,
+        TroopMaking,
+        SpawnObstacles,
+        RefillOpponents,
+        RefreshOpenWindows,
+        () => ShopReset_Util.inst.GetFreeTime(),
+        () => Rune_Util.inst.CheckTime(),
+        ActivityTimeout,
+        RefreshAdButtons,
+    ];
+
+    public static void Run()
+    {
+        foreach (var job in InOrder) Log.Guard(job);
+    }
+
+    static void DoAction()
+    {
+        if ((long)GameTime.Real % SecondsBetweenExchanges != 0) return;
+        // TODO online: HttpUtil.DoAction()
+    }
+
+    static void CheckAdPass()
+    {
+        // TODO online
+    }
+
+    static void TroopMaking()
+    {
+        TroopMaking_1_Util.inst.Over(); // TODO army: refresh the training and layout windows
+    }
+
+    static void SpawnObstacles()
+    {
+        // TODO roads
+    }
+
+    static void RefillOpponents()
+    {
+        // TODO roads
+    }
+
+    static void RefreshOpenWindows()
+    {
+        // TODO shops: random shop, privilege shop, VIP
+
+        // TODO army: research
+
+        // TODO items: speed-up dialog
+    }
+
+    static void ActivityTimeout()
+    {
+        if (GameScene.IsCityBattleRunning || !Activity_Util.inst.CheckTimeout()) return;
+        // TODO events: reload the open hub
+    }
+
+    static void RefreshAdButtons()
+    {
+        // TODO city
+    }
+}

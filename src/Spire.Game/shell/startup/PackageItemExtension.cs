@@ -1,0 +1,172 @@
+namespace Spire.Game.Shell.Startup;
+
+/// <summary>Which class each layout is built as. A layout that is not listed is built as the toolkit's plain class.</summary>
+public static class PackageItemExtension
+{
+    public static void Init()
+    {
+        BindShell();
+        BindGuide();
+        BindAccount();
+        BindCity();
+        BindRoads();
+        BindArmy();
+        BindFighters();
+        BindBattle();
+        BindChallenges();
+        BindItems();
+        BindHeroes();
+        BindForge();
+        BindShops();
+        BindEvents();
+    }
+
+    static void BindShell()
+    {
+        Packages.Bind<Treat_Win>("ui://C02_treat/0_treat");
+        Packages.Bind<Loading_1_problem>("ui://0_loading/1_problem");
+    }
+
+    static void BindGuide()
+    {
+        // TODO Packages.Bind<New_0_new>("ui://0_New/0_new");
+        // TODO Packages.Bind<New_1_new>("ui://0_New/1_new");
+    }
+
+    static void BindAccount()
+    {
+        // TODO Packages.Bind<B03_mail_0_mail>("ui://B03_mail/0_mail");
+        // TODO Packages.Bind<A_Main_7_achievement>("ui://A_Main/7_achievement");
+        // TODO Packages.Bind<A_Main_8_exchange>("ui://A_Main/8_exchange");
+        // TODO Packages.Bind<A_Main_3_player_msg>("ui://A_Main/3_player_msg");
+        // TODO Packages.Bind<A_Main_9_notice>("ui://A_Main/9_notice");
+        // TODO Packages.Bind<A_Main_6_rank>("ui://A_Main/6_rank");
+        // TODO Packages.Bind<A_Main_10_cloude>("ui://A_Main/10_cloude");
+    }
+
+    static void BindCity()
+    {
+        // TODO Packages.Bind<A_Main_1_building>("ui://A_Main/1_building");
+        // TODO Packages.Bind<A_city_2_building_mgs>("ui://A_city/2_building_mgs");
+        // TODO Packages.Bind<A_city_3_building_up>("ui://A_city/3_building_up");
+        // TODO Packages.Bind<BuildItem>("ui://A_city/Button_build_01");
+        // TODO Packages.Bind<BuildItem>("ui://A_city/Button_build_02");
+        // TODO Packages.Bind<BuildItem>("ui://A_city/Button_build_03");
+        // TODO Packages.Bind<A_Main_Label_building_title>("ui://A_Main/Label_building_title");
+        // TODO Packages.Bind<A_Main_5_msg>("ui://A_Main/5_msg");
+    }
+
+    static void BindRoads()
+    {
+        // TODO Packages.Bind<MonsterItem>("ui://A_city/Button_road_monster_01");
+        // TODO Packages.Bind<ObsItem>("ui://A_city/Button_obs");
+        // TODO Packages.Bind<RuneItem>("ui://A_city/Button_rune_show");
+        // TODO Packages.Bind<A_city_Label_rune_msg>("ui://A_city/Label_rune_msg");
+        // TODO Packages.Bind<A_Main_Label_buff_msg>("ui://A_Main/Label_buff_msg");
+        // TODO Packages.Bind<A_city_6_ShengBei>("ui://A_city/6_ShengBei");
+    }
+
+    static void BindArmy()
+    {
+        // TODO Packages.Bind<C01_train_1_troop_msg>("ui://C01_train/1_troop_msg");
+        // TODO Packages.Bind<C01_train_Button_train>("ui://C01_train/Button_train");
+        // TODO Packages.Bind<C01_train_Button_soldier_train>("ui://C01_train/Button_soldier_train");
+        // TODO Packages.Bind<C01_train_0_train>("ui://C01_train/0_train");
+        // TODO Packages.Bind<C03_research_0_research>("ui://C03_research/0_research");
+        // TODO Packages.Bind<A_city_4_troops>("ui://A_city/4_troops");
+        // TODO Packages.Bind<C05_pray_0_pray>("ui://C05_pray/0_pray");
+        // TODO Packages.Bind<C03_research_1_troop_msg>("ui://C03_research/1_troop_msg");
+        // TODO Packages.Bind<C_15_spire_0_spire>("ui://C_15_spire/0_spire");
+        // TODO Packages.Bind<C_15_spire_Label_pan_01>("ui://C_15_spire/Label_pan_01");
+        // TODO Packages.Bind<C_15_spire_Label_pan_02>("ui://C_15_spire/Label_pan_02");
+    }
+
+    static void BindFighters()
+    {
+        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_hero_1");
+        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_hero");
+        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_troop_01");
+        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_long");
+    }
+
+    static void BindBattle()
+    {
+        // TODO Packages.Bind<A_fight_Button_soldier>("ui://A_fight/Button_soldier");
+        // TODO Packages.Bind<A_city_Label_attack_rang>("ui://A_city/Label_attack_rang");
+        // TODO Packages.Bind<A_Main_Button_skill>("ui://A_Main/Button_skill");
+        // TODO Packages.Bind<A_city_Label_hatred_rang>("ui://A_city/Label_hatred_rang");
+    }
+
+    static void BindChallenges()
+    {
+        // TODO Packages.Bind<C_11_batList_Label_exchange>("ui://C_11_batList/Label_exchange");
+        // TODO Packages.Bind<C_11_batList_Label_weiji_reward>("ui://C_11_batList/Label_weiji_reward");
+        // TODO Packages.Bind<C_11_batList_Label_lv>("ui://C_11_batList/Label_lv");
+        // TODO Packages.Bind<C_11_batList_Label_exchange_hero>("ui://C_11_batList/Label_exchange_hero");
+    }
+
+    static void BindItems()
+    {
+        // TODO Packages.Bind<Common_node_Label_speed>("ui://Common_node/Label_speed");
+        // TODO Packages.Bind<B01_bag_0_bag>("ui://B01_bag/0_bag");
+        // TODO Packages.Bind<B01_bag_Label_goods_msg>("ui://B01_bag/Label_goods_msg");
+        // TODO Packages.Bind<B01_bag_Label_equ_msg>("ui://B01_bag/Label_equ_msg");
+        // TODO Packages.Bind<Common_node_Label_reward>("ui://Common_node/Label_reward");
+        // TODO Packages.Bind<Common_parts_Button_speed_item>("ui://Common_parts/Button_speed_item");
+        // TODO Packages.Bind<Common_node_Label_reward_01>("ui://Common_node/Label_reward_01");
+        // TODO Packages.Bind<B01_bag_Button_goods>("ui://B01_bag/Button_goods");
+        // TODO Packages.Bind<B01_bag_Button_goods_01>("ui://B01_bag/Button_goods_01");
+        // TODO Packages.Bind<B01_bag_Button_goods_02>("ui://B01_bag/Button_goods_02");
+    }
+
+    static void BindHeroes()
+    {
+        // TODO Packages.Bind<B02_hero_3_equ_change>("ui://B02_hero/3_equ_change");
+        // TODO Packages.Bind<C04_hero_change_0_hero_change>("ui://C04_hero_change/0_hero_change");
+        // TODO Packages.Bind<B02_hero_6_head_change>("ui://B02_hero/6_head_change");
+        // TODO Packages.Bind<B02_hero_5_skill_up>("ui://B02_hero/5_skill_up");
+        // TODO Packages.Bind<B02_hero_Label_star_msg>("ui://B02_hero/Label_star_msg");
+    }
+
+    static void BindForge()
+    {
+        // TODO Packages.Bind<C06_equipment_Button_equ>("ui://C06_equipment/Button_equ");
+        // TODO Packages.Bind<C06_equipment_Label_equ_msg_01>("ui://C06_equipment/Label_equ_msg_01");
+        // TODO Packages.Bind<C06_equipment_Label_att_choose>("ui://C06_equipment/Label_att_choose");
+    }
+
+    static void BindShops()
+    {
+        // TODO Packages.Bind<C_10_vip_0_vip>("ui://C_10_vip/0_vip");
+        // TODO Packages.Bind<C_09_shop_0_stock>("ui://C_09_shop/0_stock");
+        // TODO Packages.Bind<C_09_shop_1_shop>("ui://C_09_shop/1_shop");
+        // TODO Packages.Bind<C_09_shop_2_vip_shop>("ui://C_09_shop/2_vip_shop");
+        // TODO Packages.Bind<C_12_recharge_1_speedUp>("ui://C_12_recharge/1_speedUp");
+        // TODO Packages.Bind<C_12_recharge_2_three_gifr>("ui://C_12_recharge/2_three_gifr");
+        // TODO Packages.Bind<C_12_recharge_3_super_gift>("ui://C_12_recharge/3_super_gift");
+        // TODO Packages.Bind<C_12_recharge_4_daily>("ui://C_12_recharge/4_daily");
+        // TODO Packages.Bind<C_12_recharge_5_vip_gift>("ui://C_12_recharge/5_vip_gift");
+        // TODO Packages.Bind<C_12_recharge_6_grow>("ui://C_12_recharge/6_grow");
+        // TODO Packages.Bind<C_12_recharge_7_free_movie>("ui://C_12_recharge/7_free_movie");
+    }
+
+    static void BindEvents()
+    {
+        // TODO Packages.Bind<C_07_pub_reward_show>("ui://C_07_pub/1_reward_show");
+        // TODO Packages.Bind<C_14_activity_A00_dailyMovie>("ui://C_14_activity/A00_dailyMovie");
+        // TODO Packages.Bind<C_14_activity_A01_powerUp>("ui://C_14_activity/A01_powerUp");
+        // TODO Packages.Bind<C_14_activity_A02_troops>("ui://C_14_activity/A02_troops");
+        // TODO Packages.Bind<C_14_activity_A03_building>("ui://C_14_activity/A03_building");
+        // TODO Packages.Bind<C_14_activity_A04_monster>("ui://C_14_activity/A04_monster");
+        // TODO Packages.Bind<C_14_activity_A05_shopping>("ui://C_14_activity/A05_shopping");
+        // TODO Packages.Bind<C_14_activity_A06_movie>("ui://C_14_activity/A06_movie");
+        // TODO Packages.Bind<C_14_activity_A11_consume>("ui://C_14_activity/A11_consume");
+        // TODO Packages.Bind<C_14_activity_A12_daily_recharge>("ui://C_14_activity/A12_daily_recharge");
+        // TODO Packages.Bind<C_14_activity_A13_total_recharge>("ui://C_14_activity/A13_total_recharge");
+        // TODO Packages.Bind<C_14_activity_A14_table>("ui://C_14_activity/A14_table");
+        // TODO Packages.Bind<C_14_activity_A15_table_equ>("ui://C_14_activity/A15_table_equ");
+        // TODO Packages.Bind<C_13_task_0_task>("ui://C_13_task/0_task");
+        // TODO Packages.Bind<C_13_task_1_task>("ui://C_13_task/1_task");
+        // TODO Packages.Bind<C_13_task_2_daily>("ui://C_13_task/2_daily");
+    }
+}

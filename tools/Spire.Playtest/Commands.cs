@@ -1,0 +1,84 @@
+using System.CommandLine;
+
+namespace Spire.Playtest;
+
+/// <summary>The command line. Every command fails when the game logs an error or a target is missing.</summary>
+static class Commands
+{
+    const int Failed = 1, BadUsage = 2;
+
+    static readonly Option<int> Seed = new("--seed") { Description = "The dice's seed.", DefaultValueFactory = _ => 1, Recursive = true };
+    static readonly Option<string?> DataDir = new("--data-dir") { Description = "The save to play on; a new one by default.", Recursive = true };
+    static readonly Option<PlatformKind> Platform = new("--platform") { Description = "Which build to behave as.", Recursive = true };
+    static readonly Option<int> Width = new("--width") { Description = "The window's width.", DefaultValueFactory = _ => 1334, Recursive = true };
+    static readonly Option<int> Height = new("--height") { Description = "The window's height.", DefaultValueFactory = _ => 750, Recursive = true };
+
+    public static int Run(string[] args)
+    {
+        var root = new RootCommand("Drives the real game with no window, on a manual clock and seeded dice.")
+        {
+            Seed, DataDir, Platform, Width, Height,
+            ScriptCommand(),
+            TourCommand(),
+        };
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count == 0) return parsed.Invoke();
+        Console.Error.WriteLine($"{parsed.Errors[0].Message} Try --help.");
+        return BadUsage;
+    }
+
+    static Command ScriptCommand()
+    {
+        var file = new Argument<FileInfo>("file").AcceptExistingOnly();
+        var skipGuide = new Option<bool>("--skip-guide") { Description = "Starts a new player without the guide." };
+        return Define(new("script", "Plays a file of steps: wait, away, tap, drag, type, shot, tree.") { file, skipGuide }, (given, options) =>
+        {
+            using var game = new Driver(options with { Guide = !given.GetValue(skipGuide) });
+            new Script(game, Console.Out).Run(File.ReadLines(given.GetRequiredValue(file).FullName));
+            return game.Errors;
+        });
+    }
+
+    static Command TourCommand()
+    {
+        var folder = new Argument<string>("dir");
+        var only = new Option<string>("--only") { Description = "Only the chapters whose name holds this.", DefaultValueFactory = _ => "" };
+        return Define(new("tour", "Writes a picture of every screen.") { folder, only }, (given, options) => Chapter.All
+            .Where(chapter => chapter.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
+            .SelectMany(chapter => chapter.Take(options, given.GetRequiredValue(folder))));
+    }
+
+    /// <param name="run">Returns the errors that it met.</param>
+    static Command Define(Command command, Func<ParseResult, DriverOptions, IEnumerable<string>> run)
+    {
+        command.SetAction(given =>
+        {
+            try
+            {
+                return Report(run(given, OptionsOf(given)));
+            }
+            catch (PlaytestException failure)
+            {
+                return Report([failure.Message]);
+            }
+        });
+        return command;
+    }
+
+    static DriverOptions OptionsOf(ParseResult given) => new()
+    {
+        Seed = given.GetValue(Seed), DataDir = given.GetValue(DataDir), Platform = given.GetValue(Platform),
+        Window = (Math.Max(1, given.GetValue(Width)), Math.Max(1, given.GetValue(Height))),
+    };
+
+    static int Report(IEnumerable<string> errors)
+    {
+        int status = 0;
+        foreach (string error in errors.Distinct())
+        {
+            Console.Error.WriteLine(error);
+            status = Failed;
+        }
+        return status;
+    }
+}

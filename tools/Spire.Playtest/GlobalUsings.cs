@@ -1,0 +1,3 @@
+global using Spire.Playtest.Driving;
+global using Spire.Playtest.Lint;
+global using Spire.Playtest.Tour;

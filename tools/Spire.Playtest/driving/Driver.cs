@@ -1,0 +1,135 @@
+using System.Runtime.CompilerServices;
+using Spire.Engine.Platform;
+using Spire.Server;
+
+namespace Spire.Playtest.Driving;
+
+/// <summary>The real game and its real server with no window, on a manual clock and seeded dice. One runs at a time.</summary>
+public sealed partial class Driver : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+
+    readonly DriverOptions options;
+    GameApp app = null!;
+    SKSurface? surface;
+
+    public Driver(DriverOptions? given = null)
+    {
+        options = given ?? new();
+        Clock = new(options.Now);
+        DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("spire-").FullName;
+        Directory.CreateDirectory(DataDir);
+        Log.Written += Note;
+        Server = GameServer.Start(new ServerOptions
+        {
+            DataDir = Path.Combine(DataDir, "server"), RivalsDir = Resources.PathOf("Rivals"), Clock = Clock, OnFailure = Log.Error,
+        });
+        Dice.Seed(options.Seed);
+        try
+        {
+            Launch();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string DataDir { get; }
+
+    public ManualClock Clock { get; }
+
+    public GameServer Server { get; }
+
+    public Recorder Audio { get; } = new();
+
+    public HeadlessDevice Device { get; } = new();
+
+    /// <summary>Every error logged so far. A test that expects one takes it out.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>A frame normally waits for the server, so that a seed always gives the same run. Turn it off to face a slow one.</summary>
+    public bool WaitsForServer { get; set; } = true;
+
+    public void Frame(double seconds = FrameSeconds)
+    {
+        if (WaitsForServer) Http.WaitForAll();
+        Clock.Now = Clock.Now.AddSeconds(seconds);
+        app.Frame(seconds);
+    }
+
+    /// <summary>Plays real seconds. Long waits may take coarser frames, up to <see cref="GameTime.LongestFrame"/>.</summary>
+    public void Wait(double seconds, double frame = FrameSeconds)
+    {
+        for (int i = 0; i < Math.Round(seconds / frame); i++) Frame(frame);
+    }
+
+    public void WaitUntil(Func<bool> done, double most = 30, double frame = FrameSeconds, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (double waited = 0; !done(); waited += frame)
+        {
+            if (waited > most) throw Failure($"Still waiting after {most} s for {what}.");
+            Frame(frame);
+        }
+    }
+
+    /// <summary>Goes to the background and comes back, then plays until the next tick has run.</summary>
+    public void Away(double seconds)
+    {
+        app.Leave();
+        Clock.Now = Clock.Now.AddSeconds(seconds);
+        app.Return(seconds);
+        Wait(1.1);
+    }
+
+    /// <summary>Closes the game and starts it again on the same save.</summary>
+    public void Restart(double secondsClosed = 0)
+    {
+        app.Dispose();
+        Clock.Now = Clock.Now.AddSeconds(secondsClosed);
+        Launch();
+    }
+
+    /// <summary>Draws the screen. The surface is the driver's own and is used again.</summary>
+    public SKSurface Draw()
+    {
+        surface ??= SKSurface.Create(new SKImageInfo(options.Window.Width, options.Window.Height, SKImageInfo.PlatformColorType));
+        app.Draw(surface.Canvas);
+        return surface;
+    }
+
+    public void Shot(string file) => Png.Save(Draw(), file);
+
+    public void Dispose()
+    {
+        app?.Dispose();
+        Server.Dispose();
+        surface?.Dispose();
+        Log.Written -= Note;
+        if (options.DataDir == null) Directory.Delete(DataDir, recursive: true);
+    }
+
+    void Launch()
+    {
+        (App.Platform, App.DataDir, App.Audio, App.Device, GameTime.Device) = (options.Platform, DataDir, Audio, Device, Clock);
+        App.ProgramDir = Resources.Root;
+        var settings = new Settings { ServerHost = Server.Host };
+        Settings.Current = options.Configure?.Invoke(settings) ?? settings;
+        app = new GameApp();
+        app.Resize(options.Window.Width, options.Window.Height);
+        if (!options.EnterCity) return;
+        WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+        if (!options.Guide) New_Util.inst.JumpAll();
+        Wait(0.5);
+    }
+
+    void Note(LogLevel level, string line)
+    {
+        if (level != LogLevel.Error) return;
+        lock (Errors) Errors.Add(line);
+    }
+
+    // What went wrong first is usually in the log.
+    PlaytestException Failure(string message) => new(string.Join('\n', Errors.Distinct().Take(3).Prepend(message)));
+}
