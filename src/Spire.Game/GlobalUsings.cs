@@ -61,3 +61,4 @@ global using Spire.Game.Events.Tasks;
 global using Spire.Game.Events.Tavern;
 global using Spire.Game.Items.Forge;
 global using Spire.Game.Items.Heroes;
+global using Spire.Game.Shell.Dots;

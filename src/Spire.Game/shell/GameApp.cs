@@ -69,6 +69,7 @@ public sealed class GameApp : IDisposable
         Feedback.Clear();
         WorldEvents.Clear();
         HttpUtil.Reset();
+        RedUtil.bag_num = 0;
         (SpireUtil.now_time, Loading.wait_time) = (0, 0);
     }
 }

@@ -19,12 +19,13 @@ static class RuleListeners
         Feedback.OnSound += name => GameScene.inst.PlaySound(name);
         Feedback.OnWalletChanged += () => User_Util.SetSmallRes();
         Feedback.OnProblem += Loading_1_problem.ShowObject;
+        WorldEvents.GoodsStacked += () => RedUtil.bag_num++;
         Packages.PlaySound = name => GameScene.inst.PlaySound(name);
     }
 
     static void AttachItems()
     {
-        // TODO items: Feedback.OnReward, OnGoldShort, WorldEvents.GoodsStacked
+        // TODO items: Feedback.OnReward, OnGoldShort
     }
 
     static void AttachCity()

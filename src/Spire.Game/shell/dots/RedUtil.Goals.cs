@@ -1,0 +1,53 @@
+namespace Spire.Game.Shell.Dots;
+
+public static partial class RedUtil
+{
+    const string ActivityStamp = "活动_";
+
+    public static void Set活动_time(int act_id) => Stamp(ActivityStamp + act_id);
+
+    public static bool Set活动(int act_id, Component? com) =>
+        Dot(com, !SeenToday(ActivityStamp + act_id) || (Activity_Util.inst.Get(act_id) is { } activity && HasRewardWaiting(activity)));
+
+    public static void Set活动(Component com) => Count(com, Activity_Util.inst.GetDoing().Count(activity => Set活动(activity.key, null)));
+
+    public static int Set每日任务(Component? com) => Count(com, DailyChestsWaiting() + DailyTasksWaiting());
+
+    public static int Set主线任务和支线任务(Component? com)
+    {
+        var main = MainTask_Util.inst.GetOne();
+        bool mainDone = Task_01_T_Array.GetByKey(main.key) is { } row && C_13_task_1_task.GetNum(main) >= row.value;
+        int branchesDone = BranchTask_Util.inst.GetDatas()
+            .Count(task => Task_02_T_Util.Get(task.type, task.lv) is { } goal && C_13_task_1_task.GetNum(task) >= Task_02_T_Util.GetValueNum(goal));
+        return Count(com, (mainDone ? 1 : 0) + branchesDone);
+    }
+
+    public static void Set任务(Component com) => Count(com, Set主线任务和支线任务(null) + Set每日任务(null));
+
+    static bool HasRewardWaiting(Activity activity)
+    {
+        var goals = Activity_T_Util.GetById(activity.key);
+        var claimed = Activity_Util.inst.GetReceive(activity);
+        return activity.key switch
+        {
+            ActivityId.HeroWheel or ActivityId.EquipmentWheel =>
+                activity.is_free || activity.random_count >= goals.ElementAtOrDefault(activity.receive_count)?.value,
+            ActivityId.DailyRecharge =>
+                !claimed.Contains(activity.tmp_count + 1) && activity.count >= goals.ElementAtOrDefault(activity.tmp_count)?.value,
+            _ => goals.Any(goal => goal.value <= activity.count && !claimed.Contains(goal.group)),
+        };
+    }
+
+    static int DailyChestsWaiting()
+    {
+        var (points, claimed) = (DailyTask_Util.inst.GetOne().activity, DailyTask_Util.inst.GetActivityReceives());
+        return GameConstant.DailyChests.Select(chest => Z_game_T_Util.GetIntArray(chest)[0]).Count(need => points >= need && !claimed.ContainsKey(need));
+    }
+
+    static int DailyTasksWaiting()
+    {
+        var (values, claimed) = (DailyTask_Util.inst.GetValues(), DailyTask_Util.inst.GetReceives());
+        return Task_03_T_Array.GetDatas()
+            .Count(task => (task.key == DailyTaskKind.LogIn ? 1 : values.GetValueOrDefault(task.key)) >= task.value && !claimed.ContainsKey(task.key));
+    }
+}
