@@ -124,6 +124,7 @@ static class Properties
         "center" => 0.5f,
         "right" or "bottom" => 1,
         "feet" => RigClip.Feet.Y,
+        _ when float.TryParse(text, Formats.Culture, out float share) => share,
         _ => throw new InvalidDataException($"\"{text}\" is not an alignment."),
     };
 

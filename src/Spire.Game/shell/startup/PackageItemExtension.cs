@@ -121,6 +121,7 @@ public static class PackageItemExtension
 
     static void BindHeroes()
     {
+        Packages.Bind<HeroCell>(HeroCell.Url);
         // TODO Packages.Bind<B02_hero_3_equ_change>("ui://B02_hero/3_equ_change");
         // TODO Packages.Bind<C04_hero_change_0_hero_change>("ui://C04_hero_change/0_hero_change");
         // TODO Packages.Bind<B02_hero_6_head_change>("ui://B02_hero/6_head_change");
