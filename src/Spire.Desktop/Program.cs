@@ -1,3 +1,3 @@
 using Spire.Desktop;
 
-return CommandLine.Run(args, Console.Error, _ => { });
+return CommandLine.Run(args, Console.Error, Launcher.Play);

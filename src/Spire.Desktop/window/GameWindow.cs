@@ -1,13 +1,14 @@
 using System.Drawing;
 using System.Numerics;
+using Spire.Ui.Pictures;
 
 namespace Spire.Desktop.Window;
 
 /// <summary>The game's window, and through it the clipboard, the input method and the browser.</summary>
 sealed unsafe class GameWindow : IDevice, IDisposable
 {
-    const string Title = "尖塔 Spire";
-    const int DesignWidth = 1334, DesignHeight = 750;
+    const string Title = "尖塔守卫 Spire";
+    const int DesignWidth = 1334, DesignHeight = 750, IconSize = 128;
 
     /// <summary>On a small screen the window leaves this much for the title bar and the desktop's panels.</summary>
     const float ShareOfScreen = 0.92f;
@@ -48,9 +49,12 @@ sealed unsafe class GameWindow : IDevice, IDisposable
         return SDL_CreateWindow(Title, (int)(DesignWidth * scale), (int)(DesignHeight * scale), flags);
     }
 
-    public void Show(SKBitmap icon)
+    public void Show(Picture icon)
     {
-        using var pixels = icon.Copy(SKColorType.Bgra8888);
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        icon.Draw(canvas, frame: 0, new Vector2(IconSize));
         var image = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(),
             pixels.RowBytes);
         SDL_SetWindowIcon(surface.Window, image);
@@ -62,7 +66,7 @@ sealed unsafe class GameWindow : IDevice, IDisposable
     {
         if (surface.Begin() is not { } canvas) return;
         int depth = canvas.Save();
-        Log.Guard(draw, canvas);
+        draw(canvas);
         canvas.RestoreToCount(depth);
         surface.Present();
     }

@@ -19,11 +19,13 @@ public sealed class GameApp : IDisposable
         scenes = new GameScene();
         loop = new FrameLoop();
         loop.EveryFrame(HttpUtil.Update);
+        loop.EveryFrame(() => RewardVideo.instance.Update());
         loop.EveryFrame(scenes.Update);
         loop.EveryFrame(Stage.Advance);
         loop.EverySecond(scenes.InvokeSecond);
         loop.AtEndOfFrame(DataService.Commit);
         scenes.Start();
+        RewardVideo.instance.InitSDK();
     }
 
     public IInput Input => Stage.Input;
@@ -70,6 +72,7 @@ public sealed class GameApp : IDisposable
         WorldEvents.Clear();
         HttpUtil.Reset();
         RedUtil.bag_num = 0;
+        (AdPojo.inst, RewardVideo.instance, TapUtil.Sdk) = (new(), new(new HouseAds()), new LocalPublisher());
         (SpireUtil.now_time, Loading.wait_time) = (0, 0);
     }
 }

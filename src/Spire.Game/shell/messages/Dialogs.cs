@@ -46,7 +46,9 @@ public static class Dialogs
 
     static void ShowAdTerms(Component window, int usesLeft)
     {
-        window.SetPage("control", ConfirmMode.Ad); // TODO online: the ad pass
+        var pass = AdPojo.inst;
+        window.SetPage("control", pass.IsOpenFreeAll() ? ConfirmMode.AdFree : ConfirmMode.Ad);
+        window.Child("text_tip_01").SetVar("num", pass.count_used).SetVar("maxNum", pass.count_all);
         window.Child("text_tip").SetVar("num", usesLeft).Visible = usesLeft >= 0;
     }
 }

@@ -17,4 +17,16 @@ public sealed class AjaxResult
 
     /// <summary>The whole body, for the time service, which answers in a shape of its own.</summary>
     [JsonIgnore] public string text = "";
+
+    /// <summary>The data of a successful reply; null for any other.</summary>
+    public T? Accepted<T>() where T : class => code == Success ? Data<T>() : null;
+
+    /// <summary>The data, whatever the code. Null when there is none, or when it has another shape, which is logged.</summary>
+    public T? Data<T>() where T : class
+    {
+        if (data is not { } given) return null;
+        var value = Json.ReadOrNull<T>(given.GetRawText());
+        if (value == null) Log.Error($"Unreadable data in the reply to {cmd}");
+        return value;
+    }
 }

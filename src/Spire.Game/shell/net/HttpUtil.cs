@@ -5,19 +5,20 @@ namespace Spire.Game.Shell.Net;
 /// <summary>The game server's client. Requests queue, one starts each frame, and nothing is ever sent twice.</summary>
 public static partial class HttpUtil
 {
-    sealed record HttpForm(string cmd, WebForm? form, Action<AjaxResult>? callback);
+    sealed record HttpForm(string cmd, WebForm? form, Action<AjaxResult>? callback, Action? failed);
 
     sealed record TimeReply(string? sysTime2);
 
     static readonly Queue<HttpForm> _request_list = [];
 
-    /// <summary>The callback runs for every readable reply except a fatal one; a failed transfer is only logged.</summary>
-    public static void AddRequest(string cmd, WebForm? form, Action<AjaxResult>? callback) => _request_list.Enqueue(new(cmd, form, callback));
+    /// <summary>The callback runs for every readable reply except a fatal one; otherwise <paramref name="failed"/> does.</summary>
+    public static void AddRequest(string cmd, WebForm? form, Action<AjaxResult>? callback, Action? failed = null) =>
+        _request_list.Enqueue(new(cmd, form, callback, failed));
 
     /// <summary>Asks the time service and sets the trusted clock, which lets the loading screen finish.</summary>
     public static void WaitTime() => AddRequest(Settings.Current.TimeUrl, null, reply =>
     {
-        if (!DateTime.TryParse(Json.ReadOrNull<TimeReply>(reply.text)?.sysTime2, Formats.Culture, out var now))
+        if (ServerDate.Read(Json.ReadOrNull<TimeReply>(reply.text)?.sysTime2) is not { } now)
         {
             Log.Error("The time service's answer holds no date.");
             return;
@@ -26,17 +27,25 @@ public static partial class HttpUtil
         Loading.wait_time = 1;
     });
 
-    internal static void Reset() => _request_list.Clear();
+    internal static void Reset()
+    {
+        _request_list.Clear();
+        (round, DocPojo.inst) = (0, new());
+    }
 
     internal static void Update()
     {
         if (!_request_list.TryDequeue(out var request)) return;
         string url = request.cmd == Settings.Current.TimeUrl ? request.cmd : Settings.Current.CommandUrl + request.cmd;
         Log.Info("网络请求url=" + url);
-        Http.Post(url, request.form, reply => Handle(request, url, reply));
+        Http.Post(url, request.form, reply =>
+        {
+            if (Check(request, url, reply) is { } result) request.callback?.Invoke(result);
+            else request.failed?.Invoke();
+        });
     }
 
-    static void Handle(HttpForm request, string url, HttpReply reply)
+    static AjaxResult? Check(HttpForm request, string url, HttpReply reply)
     {
         if (reply.Error != null)
         {
@@ -46,9 +55,10 @@ public static partial class HttpUtil
         else if (!string.IsNullOrWhiteSpace(reply.Text) && Read(reply.Text, url) is { } result)
         {
             (result.cmd, result.text) = (request.cmd, reply.Text);
-            if (result.code == AjaxResult.Fatal) Loading_1_problem.ShowObject(result.msg ?? "", request.cmd);
-            else request.callback?.Invoke(result);
+            if (result.code != AjaxResult.Fatal) return result;
+            Loading_1_problem.ShowObject(result.msg ?? "", request.cmd);
         }
+        return null;
     }
 
     static AjaxResult? Read(string body, string url)

@@ -9,7 +9,7 @@ static class SecondJobs
     [
         () => User_Util.SetGoldProduction(1),
         DoAction,
-        CheckAdPass,
+        AdPojo.InvokeSecond,
         TroopMaking,
         SpawnObstacles,
         RefillOpponents,
@@ -27,13 +27,7 @@ static class SecondJobs
 
     static void DoAction()
     {
-        if ((long)GameTime.Real % SecondsBetweenExchanges != 0) return;
-        // TODO online: HttpUtil.DoAction()
-    }
-
-    static void CheckAdPass()
-    {
-        // TODO online
+        if ((long)GameTime.Real % SecondsBetweenExchanges == 0) HttpUtil.DoAction();
     }
 
     static void TroopMaking()

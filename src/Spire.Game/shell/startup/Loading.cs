@@ -48,11 +48,11 @@ public sealed class Loading : BaseScene
     void InitBefore()
     {
         if (wait_time == 0) HttpUtil.WaitTime();
-        // TODO online: AdUtil.LoadAd()
+        AdUtil.LoadAd();
         Help_loading_T_Array.Init();
         Rand_name_T_Array.Init();
         Rand_name_T_Util.Init();
-        // TODO online: TapUtil.Init(), InitTapMoment()
+        TapUtil.Init();
         SetHelp();
     }
 

@@ -23,6 +23,6 @@ public static class StartupSteps
         steps.Enqueue(() => { }); // TODO shops: PayUtil.Init
         steps.Enqueue(SpireUtil.SetButtonSound);
         steps.Enqueue(() => Defend_Util.inst.FixBuju());
-        steps.Enqueue(() => { }); // TODO online: AdUtil.CatAd
+        steps.Enqueue(AdUtil.CatAd);
     }
 }

@@ -3,6 +3,10 @@ namespace Spire.Rules.Data.Roads;
 /// <summary>The opponents shown around the city.</summary>
 public sealed class Pvp_Util : Entity_Util<Pvp>
 {
+    /// <summary>How many opponents the player's road holds.</summary>
+    public static int Places() =>
+        Z_game_T_Util.GetInt(GameConstant.PvpOpponents) + (int)Vip_T_Util.GetValue(VipPrivilege.PvpOpponents, User_Util.OwnSide);
+
     /// <summary>Gives the daily swap back.</summary>
     public void ClearReset(Pvp pvp) => Change(pvp, opponent => (opponent.reset, opponent.reset_time) = (0, 0));
 

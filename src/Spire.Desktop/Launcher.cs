@@ -1,0 +1,51 @@
+using Spire.Server;
+using Spire.Ui.Layouts;
+using Spire.Ui.Text;
+
+namespace Spire.Desktop;
+
+/// <summary>The one place that wires the game to its folder, its server, the window and the speaker.</summary>
+static class Launcher
+{
+    const string IconUrl = "ui://0_loading/emblem";
+
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = new DataFolder(options.DataDir);
+        RequireFontAndContent();
+        using var window = new GameWindow(Environment.GetEnvironmentVariable("SPIRE_RENDERER"));
+        using var speaker = new Speaker();
+        using var server = options.Server == null ? StartOwnServer(options.DataDir) : null;
+
+        (App.Platform, App.DataDir, App.Device, App.Audio) = (options.Platform, options.DataDir, window, speaker.Output);
+        Settings.Current = options.ToSettings(options.Server ?? server!.Host, Environment.GetEnvironmentVariable);
+        Packages.WarmsPictures = true;
+        using var game = new GameApp();
+        window.Show(Packages.PictureOf(IconUrl)!);
+        new GameLoop(game, window, speaker).Run();
+    }
+
+    static void RequireFontAndContent()
+    {
+        try
+        {
+            Typeface.Require();
+            Log.Info("Content: " + Resources.Root);
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or DirectoryNotFoundException)
+        {
+            throw new StartupException(failure.Message);
+        }
+        catch (TypeInitializationException failure) when (failure.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException("The drawing library could not be loaded: install fontconfig, or start the game with ./run.");
+        }
+    }
+
+    static GameServer StartOwnServer(string dataDir) => GameServer.Start(new ServerOptions
+    {
+        DataDir = Path.Combine(dataDir, "server"),
+        RivalsDir = Resources.PathOf("Rivals"),
+        OnFailure = Log.Error,
+    });
+}

@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Spire.Game.Shell.Net;
+
+// What the game tells the server and fetches from it unasked.
+public static partial class HttpUtil
+{
+    static readonly Action[] Exchanges = [PostUser, Update_PvP, UploadDB, GetPvP];
+
+    /// <summary>The index of the next exchange.</summary>
+    static int round;
+
+    /// <summary>A form that starts with the user code, which every command calls by another name.</summary>
+    public static WebForm PlayerForm(string field) => new WebForm().AddField(field, User_Util.GetUserCode());
+
+    /// <summary>Runs the next of the four exchanges.</summary>
+    public static void DoAction()
+    {
+        var exchange = Exchanges[round];
+        round = (round + 1) % Exchanges.Length;
+        exchange();
+    }
+
+    /// <summary>The player summary. Its field names are older than their meanings.</summary>
+    public static void PostUser() => AddRequest("/postUser_2", new WebForm()
+        .AddField("gold", User_Util.GetGold())
+        .AddField("diamond", User_Util.GetDiamond())
+        .AddField("vip", User_Util.GetVipValue())
+        .AddField("mainNum", Build_Util.inst.GetSpireLevel())
+        .AddField("power", CityStats.总战力())
+        .AddField("name", User_Util.GetUserName())
+        .AddField("hero", User_Util.GetUserCode())
+        .AddField("pvp", Money_Util.inst.GetPvP())
+        .AddField("defend", Build_Util.inst.GetHeroKey())
+        .AddField("password", Settings.Current.SummaryPassword)
+        .AddField("troop", Loading.version)
+        .AddField("goods", Goods_Util.inst.GetGoodsNum(GoodsKey.Voucher))
+        .AddField("build", User_Util.GetGameDay()), null);
+
+    /// <summary>Uploads the snapshot that other players attack.</summary>
+    public static void Update_PvP()
+    {
+        byte[] snapshot = Snapshot.GetJsonByte();
+        AddRequest("/uploadPvP", PlayerForm("code").AddFile("file", snapshot, User_Util.GetUserCode() + ".json"), null);
+        Log.Info("上传pvp=" + snapshot.Length);
+    }
+
+    public static void UploadDB()
+    {
+        byte[] file = ZipUtil.ZipByte(DataService.CopyFile());
+        AddRequest("/uploadDB", new WebForm().AddFile("file", file, User_Util.GetUserCode() + ".gzip"), null);
+        Log.Info("上传文件=" + file.Length);
+    }
+
+    /// <summary>Fetches the reports of attacks on the player's city.</summary>
+    public static void GetPvP() => AddRequest("/getPvp", PlayerForm("guard"), reply => ReceiveEach(reply, element =>
+    {
+        if (Json.ReadOrNull<PvpPojo>(element.GetRawText()) is { } report) Mail_Util.inst.Add_Pvp_防守(report);
+        else Log.Warning("An unreadable PvP report was skipped.");
+    }));
+
+    /// <summary>Fetches the gifts that wait on the server.</summary>
+    public static void GetHttpMail() => AddRequest("/mail_2", PlayerForm("hero"), reply => ReceiveEach(reply, Gifts.Receive));
+
+    // The server hands each one out only once, so a bad one must not cost the player the rest.
+    static void ReceiveEach(AjaxResult reply, Action<JsonElement> receive) =>
+        reply.Accepted<List<JsonElement>>()?.ForEach(element => Log.Guard(receive, element));
+}

@@ -1,0 +1,38 @@
+namespace Spire.Game.Shell.Net;
+
+// Finding opponents, fetching their cities and reporting attacks on them.
+public static partial class HttpUtil
+{
+    /// <summary>Asks for opponents near the player's level. The callback runs only for a reply that holds a list.</summary>
+    public static void PvpList(int count, Action<List<Pvp>> received)
+    {
+        var form = PlayerForm("code")
+            .AddField("pvp", Money_Util.inst.GetPvP())
+            .AddField("level", Build_Util.inst.GetSpireLevel())
+            .AddField("count", count);
+        AddRequest("/pvpList", form, reply =>
+        {
+            if (reply.Data<List<Pvp?>>() is { } listed) received([.. listed.OfType<Pvp>().Take(count).Select(WithKnownHero)]);
+        });
+    }
+
+    public static void DownloadPvp(string code, Action<HttpReply> done) =>
+        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp?code={Uri.EscapeDataString(code)}", done);
+
+    /// <summary>Sends an attack's report on to the defender. The names go out spelt otherwise than they come back.</summary>
+    public static void PutPvp(Mail_1 report, Pvp defender)
+    {
+        var form = PlayerForm("attack").AddField("guard", defender.code ?? "").AddField("result", report.pvp_result);
+        if (!string.IsNullOrWhiteSpace(report.drops)) form.AddField("drops", report.drops);
+        if (!string.IsNullOrWhiteSpace(report.dies)) form.AddField("dies", report.dies);
+        form.AddField("attackName", User_Util.GetUserName()).AddField("guardName", defender.name ?? "").AddField("power", report.power);
+        AddRequest("/putPvp", form, null);
+    }
+
+    // A player with no hero on an altar has none to show, but must still walk the road as somebody.
+    static Pvp WithKnownHero(Pvp opponent)
+    {
+        if (Hero_T_Array.GetByKey(opponent.hero_key) == null) opponent.hero_key = Hero_T_Array.GetDatas()[0].key;
+        return opponent;
+    }
+}
