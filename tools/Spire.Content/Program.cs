@@ -1,6 +1,7 @@
 // Each sub-command rewrites one part of the content folder from its formulas.
 var commands = new Dictionary<string, Func<int>>
 {
+    ["rivals"] = RivalsCommand.Run,
     ["sounds"] = SoundsCommand.Run,
     ["tables"] = TablesCommand.Run,
 };

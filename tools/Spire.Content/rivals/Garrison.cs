@@ -1,3 +1,5 @@
+using Spire.Rules.Data.Army;
+
 namespace Spire.Content.Rivals;
 
 /// <summary>Mans a rival's finished city with heroes and soldiers, within what its buildings allow.</summary>

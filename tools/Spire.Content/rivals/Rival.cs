@@ -1,3 +1,7 @@
+using Spire.Rules.Data.Army;
+using Spire.Rules.Data.Bag;
+using Spire.Rules.Data.Runes;
+
 namespace Spire.Content.Rivals;
 
 /// <summary>A computer-made player, whom the server offers as an opponent.</summary>

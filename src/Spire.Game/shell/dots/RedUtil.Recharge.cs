@@ -31,7 +31,8 @@ public static partial class RedUtil
     public static bool Set成长基金(Component? com) => Dot(com, Recharge_Util.inst.Get(FundPack) != null
         && Z_game_T_Util.GetIntArray(GameConstant.FundLevels).Any(level => level <= Build_Util.inst.GetSpireLevel() && Fund_Util.inst.Get(level) == null));
 
-    public static bool Set免广告(Component? com) => Dot(com, false); // TODO online: some slot i of 1..3 has AdPojo's ad_i on and !FreeAd_Util.inst.IsGeted(i)
+    public static bool Set免广告(Component? com) =>
+        Dot(com, Enumerable.Range(1, AdPojo.Offers).Any(slot => AdPojo.inst.IsOpenFree(slot) && !FreeAd_Util.inst.IsGeted(slot)));
 
     public static void Set充值(Component com)
     {

@@ -3,6 +3,8 @@ namespace Spire.Game.Shell.Sdk.Ads;
 /// <summary>The day's ad pass, as the server last sent it.</summary>
 public sealed class AdPojo
 {
+    public const int Offers = 3;
+
     /// <summary>Videos that may still be skipped today.</summary>
     public int count;
     public int count_used, count_all;
