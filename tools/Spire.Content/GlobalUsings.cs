@@ -1,4 +1,5 @@
 global using Spire.Content.Rivals;
+global using Spire.Content.Lint;
 global using Spire.Content.Sounds;
 global using Spire.Content.Sounds.Effects;
 global using Spire.Content.Sounds.Music;

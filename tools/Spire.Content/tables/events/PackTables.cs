@@ -4,7 +4,8 @@ namespace Spire.Content.Tables.Events;
 public static class PackTables
 {
     public const int DiamondsPerVoucher = 10;
-    const int FirstDailyGift = 21, FirstCard = 29, FirstVipGift = 32, Fund = 48, FundType = 5;
+    public const int FirstCard = 29, Fund = 48;
+    const int FirstDailyGift = 21, FirstVipGift = 32, FundType = 5;
 
     static readonly (string Name, int Price)[] Sizes = [("小", 6), ("中", 12), ("大", 30), ("豪华", 68), ("至尊", 128)];
 

@@ -3,7 +3,7 @@ namespace Spire.Content.Tables.Items;
 /// <summary>Writes rewards as drop tables. Each call returns the new table's key; saves never hold these, so they are simply counted.</summary>
 public static class Drops
 {
-    const int ByWeight = 0, ByChance = 1;
+    public const int ByWeight = 0, ByChance = 1;
 
     /// <summary>Every prize, every time.</summary>
     public static int DropAll(this TableSet tables, string name, params Prize[] prizes) =>

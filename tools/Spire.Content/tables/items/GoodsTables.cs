@@ -88,7 +88,7 @@ public static class GoodsTables
         {
             yield return Row(Item.StarStone(quality), $"{grade}星石", $"icon_star_0{quality}", quality + 1, HeroTab,
                 $"为{grade}英雄增加{starExperience}点升星经验，有几率暴击。").Worth(starExperience);
-            yield return Row(Item.UniversalFragment(quality), $"{grade}万能碎片", $"icon_change_0{quality}", quality + 1, HeroTab,
+            yield return Row(Item.UniversalFragment(quality), $"{grade}万能碎片", $"frag_any_{quality}", quality + 1, HeroTab,
                 $"升级技能时，可以换成任意{grade}英雄的碎片。");
         }
         foreach (var hero in HeroRoster.All)
@@ -112,7 +112,7 @@ public static class GoodsTables
             Material(GoodsKey.RefinedIron, "精铁", "icon_jingtie", 3, "用来强化防御塔。可以从对手的防御塔和圣碑挑战中获得。"),
             Material(GoodsKey.FlyWing, "蝇翅", "fly_wing", 2, "蝇族入侵的战利品，可以在入侵商店兑换道具。"),
             Material(GoodsKey.SilverCoin, "银币", "silver_coin", 3, "英雄防线的军饷，可以在防线商店兑换道具。"),
-            .. ColourNames.Numbered().Select(colour => Row(Item.Scroll(colour.Number), $"{colour.Item}鉴定书", $"scroll_{colour.Number}",
+            .. ColourNames.Numbered().Select(colour => Row(Item.Scroll(colour.Number), $"{colour.Item}鉴定书", $"icon_change_0{colour.Number}",
                 colour.Number, MaterialsTab, $"重新鉴定一件{colour.Item}装备的套装。", GoodsType.AppraisalScroll)),
             Loot(Item.Fang, "兽牙", "loot_fang", 1, 200),
             Loot(Item.Crystal, "魔晶", "loot_crystal", 3, 3000),

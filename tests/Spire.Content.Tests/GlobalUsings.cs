@@ -1,0 +1,17 @@
+global using Spire.Content.Lint;
+global using Spire.Content.Tables;
+global using Spire.Content.Tables.Skills;
+global using Spire.Content.Tables.Units;
+global using Spire.Engine;
+global using Spire.Rules.Config;
+global using Spire.Rules.Config.Battles;
+global using Spire.Rules.Config.Buildings;
+global using Spire.Rules.Config.Constants;
+global using Spire.Rules.Config.Guide;
+global using Spire.Rules.Config.Heroes;
+global using Spire.Rules.Config.Items;
+global using Spire.Rules.Config.Purchases;
+global using Spire.Rules.Config.Skills;
+global using Spire.Rules.Config.Tasks;
+global using Spire.Rules.Config.Texts;
+global using Spire.Rules.Config.Units;
