@@ -9,7 +9,8 @@ public class ShippedTablesTests
     {
         var files = TableJson.Files(Tables);
         var stale = files.Keys.Union(Directory.GetFiles(Resources.PathOf("Data")).Select(path => Path.GetFileName(path)))
-            .Where(name => !Resources.Exists($"Data/{name}") || Resources.ReadText($"Data/{name}") != files.GetValueOrDefault(name)).ToList();
+            .Where(name => !Resources.Exists($"Data/{name}") || Resources.ReadText($"Data/{name}") != files.GetValueOrDefault(name))
+            .ToList();
 
         Assert.True(stale.Count == 0, $"Run `dotnet run --project tools/Spire.Content -- tables`. Stale: {string.Join(", ", stale)}");
     }

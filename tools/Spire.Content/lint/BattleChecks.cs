@@ -13,8 +13,10 @@ static class BattleChecks
 
         lint.Table<Battle_list_T>().Counts(row => row.key, exactly: 4).Where(row => row.key == 2).Positive(row => row.value);
         lint.Table<Battle_weiji_skill_T>().Counts(row => row.key, exactly: 10).Names<Skill_T>(row => row.id);
-        lint.Table<Battle_exchange_T>().Names<Goods_T>(row => row.id).Positive(row => row.yinbi).Any(row => row.wt > 0, "a row with weight");
-        var wings = lint.Table<Battle_yingzu_change_T>().Names<Goods_T>(row => row.id).Positive(row => row.goods_num).Positive(row => row.limit)
+        lint.Table<Battle_exchange_T>().Names<Goods_T>(row => row.id).Positive(row => row.yinbi)
+            .Any(row => row.wt > 0, "a row with weight");
+        var wings = lint.Table<Battle_yingzu_change_T>().Names<Goods_T>(row => row.id).Positive(row => row.goods_num)
+            .Positive(row => row.limit)
             .Positive(row => row.num);
         wings.Covers(row => row.group, Levels.UpTo(wings.Rows.Select(row => row.group).DefaultIfEmpty(1).Max()));
     }
@@ -48,8 +50,10 @@ static class BattleChecks
 
         monsters.Where(row => battleOf.ContainsKey(row.id))
             .Must(row => row.type != MonsterTables.Summoned, "a summon cannot be part of a wave")
-            .Must(row => row.type == MonsterTables.Runner == (battleOf[row.id].type == BattleKind.Monument), "runners belong to the monument")
-            .Must(row => row.type == MonsterTables.Crisis == (battleOf[row.id].type == BattleKind.Crisis), "crisis monsters belong to the crisis")
+            .Must(row => row.type == MonsterTables.Runner == (battleOf[row.id].type == BattleKind.Monument),
+                "runners belong to the monument")
+            .Must(row => row.type == MonsterTables.Crisis == (battleOf[row.id].type == BattleKind.Crisis),
+                "crisis monsters belong to the crisis")
             .Must(row => row.group <= 4 || battleOf[row.id].re_type != Wave.FromTheSides, "the city has four sides")
             .Must(row => row.out_pos is >= 1 and <= 3 || battleOf[row.id].re_type != Wave.AlongLanes, "must be a lane from 1 to 3");
     }

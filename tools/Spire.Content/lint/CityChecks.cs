@@ -20,7 +20,8 @@ static class CityChecks
     static void CheckBuildings(TableLint lint)
     {
         int[] keys = [.. Ids.Of(typeof(Building_T_Util)).Where(key => key != build_max_level)];
-        var counts = lint.Table<Build_num_T>().Names<Building_T>(row => row.build_id).Covers(row => row.build_id, keys).NeverFalls(row => row.build_id);
+        var counts = lint.Table<Build_num_T>().Names<Building_T>(row => row.build_id).Covers(row => row.build_id, keys)
+            .NeverFalls(row => row.build_id);
         foreach (var building in counts.By(row => row.build_id)) building.NeverFalls(row => row.lv).NeverFalls(row => row.num);
 
         // The main building must not wait for something that itself waits for the main building.
@@ -30,10 +31,13 @@ static class CityChecks
         const string unmet = "must be building_level, and within reach";
         int lastWave = lint.Table<Monster_list_T>().Rows.Count(row => row.type == BattleKind.MainLine);
 
-        var buildings = lint.Table<Building_T>().Covers(row => row.key, keys).Positive(row => row.hp).Within(row => row.main_limit, 0, lastWave)
-            .Must(row => row.ui[..^1] == Art.City("Button_build_0") && row.ui[^1] is >= '1' and <= '3', "is not one of the three building views")
+        var buildings = lint.Table<Building_T>().Covers(row => row.key, keys).Positive(row => row.hp)
+            .Within(row => row.main_limit, 0, lastWave)
+            .Must(row => row.ui[..^1] == Art.City("Button_build_0") && row.ui[^1] is >= '1' and <= '3',
+                "is not one of the three building views")
             .Must(row => CanBeMet(row, row.front_build_01), unmet).Must(row => CanBeMet(row, row.front_build_02), unmet)
-            .Must(row => CanBeMet(row, row.front_build_03), unmet).Must(row => row.skill == 0 || lint.HasSkill(row.skill, row.skill_lv), "is missing")
+            .Must(row => CanBeMet(row, row.front_build_03), unmet)
+            .Must(row => row.skill == 0 || lint.HasSkill(row.skill, row.skill_lv), "is missing")
             .Names<Building_title_T>(row => row.func_01).Names<Building_title_T>(row => row.func_02, optional: true)
             .Names<Building_title_T>(row => row.func_03, optional: true).Names<Building_title_T>(row => row.func_04, optional: true);
         foreach (var building in buildings.By(row => row.key))
@@ -50,18 +54,21 @@ static class CityChecks
 
     static void CheckGround(TableLint lint)
     {
-        lint.Table<Build_expand_T>().Counts(row => row.key, exactly: build_max_level).NeverFalls(row => row.width).NeverFalls(row => row.height)
+        lint.Table<Build_expand_T>().Counts(row => row.key, exactly: build_max_level).NeverFalls(row => row.width)
+            .NeverFalls(row => row.height)
             .Must(row => row.lv_01 <= row.lv_02, "is above lv_02");
         lint.Table<Build_score_T>().Counts(row => row.key, exactly: build_max_level);
         lint.Table<Di_random_T>().Any(row => row.wt > 0, "a row with weight");
         lint.Table<Obs_T>().Any(row => row.key > 0, "a row")
-            .Must(row => lint.Find<Building_title_T>(row.func) is { jump: "", key: not (Chests or Forge) }, "must be a function without a jump");
+            .Must(row => lint.Find<Building_title_T>(row.func) is { jump: "", key: not (Chests or Forge) },
+                "must be a function without a jump");
     }
 
     static void CheckSpires(TableLint lint)
     {
         var spires = lint.Table<Build_spire_T>().Covers(row => row.type, [1, 2, 3]).Positive(row => row.wt)
-            .Must(row => lint.HasSkill(row.id, row.skill_lv), "has no Skill_T row at this level").Must(row => row.maxLv >= 2, "must be 2 or more");
+            .Must(row => lint.HasSkill(row.id, row.skill_lv), "has no Skill_T row at this level")
+            .Must(row => row.maxLv >= 2, "must be 2 or more");
         foreach (var spire in spires.By(row => row.type))
         {
             spire.Where(row => row.skill_lv == 1).Counts(row => row.poi, exactly: 8);

@@ -17,7 +17,8 @@ static class ConstantChecks
         {
             int[] wanted = [.. keys];
             shaped.UnionWith(wanted);
-            constants.Where(row => wanted.Contains(row.key)).Must(row => TableLint.Numbers(row.value) is { } list && holds(list), $"must be {shape}");
+            constants.Where(row => wanted.Contains(row.key))
+                .Must(row => TableLint.Numbers(row.value) is { } list && holds(list), $"must be {shape}");
         }
 
         constants.Where(row => Floats.Contains(row.key)).Must(row => float.TryParse(row.value, out _), "must be a number");
@@ -41,7 +42,8 @@ static class ConstantChecks
         Demand(StartBuildings, list => list is [not (Building_T_Util.key_祭坛 or Building_T_Util.key_符碑) and var key, var x, var y]
             && x + y > 0 && lint.Find<Building_T>(key) != null, "building_x_y off the origin, and no altar or tablet");
         Demand(StartBuildings.Take(2), list => list[0] != Building_T_Util.key_围墙, "something other than a wall");
-        Demand(StartSoldiers, list => list is [TroopTables.Swordsman, _, _] && StartSoldiers.Count(key => List(key).SequenceEqual(list)) == 1,
+        Demand(StartSoldiers, list => list is [TroopTables.Swordsman, _, _]
+            && StartSoldiers.Count(key => List(key).SequenceEqual(list)) == 1,
             "the first troop on a cell of its own");
         foreach (int building in new[] { Building_T_Util.key_主城, Building_T_Util.key_兵营 })
             constants.Any(row => row.value.StartsWith($"{building}_"), $"building {building} among the starting ones");

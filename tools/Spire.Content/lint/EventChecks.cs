@@ -16,12 +16,15 @@ static class EventChecks
     {
         static bool IsStep(float rate) => rate > 0 && Round.Whole(rate * 100) % 5 == 0;
         lint.Table<Shop_01_T>().Names<Goods_T>(row => row.id).Positive(row => row.value).Any(row => row.key > 0, "an offer");
-        lint.Table<Shop_02_T>().Names<Goods_T>(row => row.id).Positive(row => row.value).Positive(row => row.num).Within(row => row.discount, 0, 1);
-        var offers = lint.Table<Shop_03_T>().Counts(row => row.key).Names<Goods_T>(row => row.id).Positive(row => row.wt).Positive(row => row.value)
+        lint.Table<Shop_02_T>().Names<Goods_T>(row => row.id).Positive(row => row.value).Positive(row => row.num)
+            .Within(row => row.discount, 0, 1);
+        var offers = lint.Table<Shop_03_T>().Counts(row => row.key).Names<Goods_T>(row => row.id).Positive(row => row.wt)
+            .Positive(row => row.value)
             .Must(row => row.num_01 > 0 && row.num_01 <= row.num_02, "must be from 1 to num_02")
             .Must(row => IsStep(row.rate_01) && IsStep(row.rate_02) && row.rate_01 <= row.rate_02, "rates must ascend, in steps of 0.05");
         foreach (int half in Ids.Of(typeof(ShopHalf)))
-            offers.Where(row => row.goods_group == half).Covers(row => row.lv_group, Levels.UpTo((Pacing.TopLevel + 1) / 2), $"in half {half}");
+            offers.Where(row => row.goods_group == half)
+                .Covers(row => row.lv_group, Levels.UpTo((Pacing.TopLevel + 1) / 2), $"in half {half}");
     }
 
     static void CheckVip(TableLint lint)
@@ -34,7 +37,8 @@ static class EventChecks
         foreach (var level in vip.By(row => row.lv)) level.Same(row => row.num).Unique(row => row.type);
         // A level inherits nothing from the one before.
         foreach (var privilege in vip.By(row => row.type))
-            privilege.NeverFalls(row => row.value).Covers(row => row.lv, Ids.Span(privilege.Rows[0].lv, top), $"for type {privilege.Rows[0].type}");
+            privilege.NeverFalls(row => row.value)
+                .Covers(row => row.lv, Ids.Span(privilege.Rows[0].lv, top), $"for type {privilege.Rows[0].type}");
         foreach (var (type, value) in new[]
             { (VipPrivilege.RunePages, 3), (VipPrivilege.Layouts, 4), (VipPrivilege.AutoSkills, 1), (VipPrivilege.BatchFight, 1) })
             vip.Any(row => row.value >= value && row.type == type, $"type {type} to reach {value}");
@@ -46,12 +50,13 @@ static class EventChecks
             .Any(row => row.key == PackTables.Fund && row.type > RechargeKind.VipGift, "the fund, outside the tabs' types");
         var gifts = packs.Where(row => row.type == RechargeKind.SuperGift).Positive(row => row.daily_num);
         gifts.Where(row => row.group_id == 1).Counts(row => row.group).Within(row => row.group, 1, 9);
-        foreach (var group in gifts.By(row => row.group)) group.Counts(row => row.group_id, exactly: Recharge_T_Util.TopPackSlot);
+        foreach (var group in gifts.By(row => row.group)) group.Counts(row => row.group_id, exactly: 5);
         packs.Where(row => row.type == RechargeKind.SupplyCard).Covers(row => row.key, Enumerable.Range(PackTables.FirstCard, 3))
             .Must(row => lint.AlwaysYields(row.daily_drop_id), "must always yield");
         packs.Where(row => row.type == RechargeKind.VipGift).Counts(row => row.vip_lv);
 
-        lint.Table<Free_movie_T>().Names<Goods_T>(row => row.id).Covers(row => row.lv, [1, 2, 3]).Any(row => row.key == 1 && row.lv == 1, "key 1 in slot 1");
+        lint.Table<Free_movie_T>().Names<Goods_T>(row => row.id).Covers(row => row.lv, [1, 2, 3])
+            .Any(row => row.key == 1 && row.lv == 1, "key 1 in slot 1");
         lint.Table<Code_T>().Unique(row => row.code).Names<Drop_index_T>(row => row.drop_id);
     }
 
@@ -62,7 +67,8 @@ static class EventChecks
             .Must(row => Ids.Of(typeof(MainTaskKind)).Contains(row.type), "never progresses");
         var branch = lint.Table<Task_02_T>().Names<Goods_T>(row => row.id).Covers(row => row.type, branches)
             .Must(row => branches.Contains(row.type), "never progresses").Positive(row => row.value)
-            .Must(row => row.num_01 > 0 == row.type is BranchTaskKind.HeroesAtLevel or BranchTaskKind.HeroesAtStar, "counts heroes, and only them");
+            .Must(row => row.num_01 > 0 == row.type is BranchTaskKind.HeroesAtLevel or BranchTaskKind.HeroesAtStar,
+                "counts heroes, and only them");
         foreach (var type in branch.By(row => row.type)) type.Counts(row => row.lv).NeverFalls(row => row.value);
 
         var dailies = lint.Table<Task_03_T>().Counts(row => row.key, exactly: 14).Names<Goods_T>(row => row.id);
@@ -75,15 +81,18 @@ static class EventChecks
     static void CheckActivities(TableLint lint)
     {
         int[] ids = [.. Ids.Of(typeof(ActivityId)).Where(id => id > 100)];
-        var list = lint.Table<Activity_list_T>().Unique(row => row.id).Covers(row => row.id, ids).Must(row => ids.Contains(row.id), "has no page")
+        var list = lint.Table<Activity_list_T>().Unique(row => row.id).Covers(row => row.id, ids)
+            .Must(row => ids.Contains(row.id), "has no page")
             .Positive(row => row.time).Positive(row => row.basic_wt).Positive(row => row.add_wt);
         list.Where(row => row.id / 100 == ActivityId.DailyGroup).Within(row => row.time, 1, 1);
 
         var goals = lint.Table<Activity_T>().Covers(row => row.id, ids).Names<Drop_index_T>(row => row.drop_id).Positive(row => row.value);
         foreach (var activity in goals.By(row => row.id)) activity.Counts(row => row.group);
-        list.Where(row => row.id == ActivityId.DailyRecharge).Must(row => row.time <= goals.Rows.Count(goal => goal.id == row.id), "outlasts its goals");
+        list.Where(row => row.id == ActivityId.DailyRecharge)
+            .Must(row => row.time <= goals.Rows.Count(goal => goal.id == row.id), "outlasts its goals");
 
-        lint.Table<Activity_hero_table_T>().Counts(row => row.key, exactly: 8).Names<Goods_T>(row => row.id, optional: true).Positive(row => row.wt);
+        lint.Table<Activity_hero_table_T>().Counts(row => row.key, exactly: 8).Names<Goods_T>(row => row.id, optional: true)
+            .Positive(row => row.wt);
         var prizes = lint.Table<Activity_equ_table_T>().Names<Goods_T>(row => row.goods_id).Positive(row => row.wt);
         foreach (var group in prizes.By(row => row.group)) group.Counts(row => row.group_id);
         lint.Table<Activity_equposition_T>().Counts(row => row.key, exactly: 14).Positive(row => row.wt)

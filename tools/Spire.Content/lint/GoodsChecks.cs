@@ -27,7 +27,8 @@ static class GoodsChecks
         goods.Where(row => priced.Contains(row.key)).Positive(row => row.buy_value);
         goods.Where(row => row.key is >= GoodsKey.FirstTaskBox and <= GoodsKey.LastTaskBox).Positive(row => row.drop_id);
         goods.Where(row => goldBags.Contains(row.key)).Must(
-            row => lint.WithKey<Drop_index_T>(row.drop_id).All(drop => (drop.item_id, drop.num_1, drop.num_2) == (GoodsKey.Gold, row.value, row.value)),
+            row => lint.WithKey<Drop_index_T>(row.drop_id)
+            .All(drop => (drop.item_id, drop.num_1, drop.num_2) == (GoodsKey.Gold, row.value, row.value)),
             "must drop exactly its value in gold");
     }
 
@@ -58,7 +59,8 @@ static class GoodsChecks
         foreach (var attribute in rolls.By(row => row.id)) attribute.Same(row => (row.value_1, row.value_30, row.value_60));
         // Five attributes are rolled, and a reset must then find a different one.
         foreach (var slot in rolls.By(row => row.position))
-            slot.Any(row => row.wt_0 > 0 && slot.Rows.Where(other => other != row).Sum(Repeats) >= 5, "enough weight for five rolls and a reset");
+            slot.Any(row => row.wt_0 > 0 && slot.Rows.Where(other => other != row).Sum(Repeats) >= 5,
+                "enough weight for five rolls and a reset");
 
         lint.Table<Equ_suit_T>().Unique(row => (row.suit_type, row.suit_lv)).Positive(row => row.suit_type).Positive(row => row.weight)
             .Names<Attribute_list_T>(row => row.type).Any(row => row.quality <= 1, "a suit that white pieces can roll")

@@ -7,13 +7,15 @@ static class HeroChecks
     {
         CheckHeroes(lint);
         CheckSkills(lint);
-        lint.Table<Hero_lv_T>().Counts(row => row.key, exactly: 60).Positive(row => new[] { row.exp_01, row.exp_02, row.exp_03, row.exp_04 }.Min());
+        lint.Table<Hero_lv_T>().Counts(row => row.key, exactly: 60)
+            .Positive(row => new[] { row.exp_01, row.exp_02, row.exp_03, row.exp_04 }.Min());
         lint.Table<Hero_skill_up_T>().Counts(row => row.key, exactly: 15)
             .Positive(row => new[] { row.num_01, row.num_02, row.num_03, row.num_04 }.Min());
     }
 
     public static IEnumerable<(int Id, string Values)> Effects(Skill_T skill) =>
-        new[] { (skill.effect_01, skill.effect_01_value), (skill.effect_02, skill.effect_02_value), (skill.effect_03, skill.effect_03_value) }
+        new[] { (skill.effect_01, skill.effect_01_value), (skill.effect_02, skill.effect_02_value),
+            (skill.effect_03, skill.effect_03_value) }
             .Where(effect => effect.Item1 > 0);
 
     static void CheckHeroes(TableLint lint)
@@ -32,7 +34,8 @@ static class HeroChecks
             .Must(row => new[] { row.skill_id_01, row.skill_id_02, row.skill_id_03, row.awaken_skill }.Distinct().Count() == 4,
                 "the four skills must differ")
             .Must(row => UnitChecks.IsHateList(row.hate_list), UnitChecks.HateListProblem)
-            .Any(row => row.is_out == 1, "a hero for the daily gifts").Any(row => row.table_num == 1, "a hero for the wheel's first opening");
+            .Any(row => row.is_out == 1, "a hero for the daily gifts")
+            .Any(row => row.table_num == 1, "a hero for the wheel's first opening");
     }
 
     static void CheckSkills(TableLint lint)
@@ -41,13 +44,16 @@ static class HeroChecks
         var summons = lint.Table<Monster_T>().Rows.Where(row => row.type == MonsterTables.Summoned).Select(row => row.id).ToHashSet();
         bool IsSound(int id, string text) => id == 0 || (known.Contains(id) && text.Split(',') is var values
             && values.All(value => float.TryParse(value, out _)) && (values.Length == 1 || !IsSummed(id))
-            && (SummonPlace(id) is not { } place || (int.TryParse(values.ElementAtOrDefault(place), out int summon) && summons.Contains(summon))));
+            && (SummonPlace(id) is not { } place || (int.TryParse(values.ElementAtOrDefault(place), out int summon)
+                && summons.Contains(summon))));
         const string unsound = "needs a known effect, plain numbers and, for a summon, a summoned monster's id";
 
         var skills = lint.Table<Skill_T>().Within(row => row.add_type, 0, 6)
-            .Must(row => IsSound(row.effect_01, row.effect_01_value), unsound).Must(row => IsSound(row.effect_02, row.effect_02_value), unsound)
+            .Must(row => IsSound(row.effect_01, row.effect_01_value), unsound)
+            .Must(row => IsSound(row.effect_02, row.effect_02_value), unsound)
             .Must(row => IsSound(row.effect_03, row.effect_03_value), unsound)
-            .Must(row => row.effect_02 == 0 || Effects(row).DistinctBy(effect => effect.Id).Count() == Effects(row).Count(), "repeats an effect")
+            .Must(row => row.effect_02 == 0 || Effects(row).DistinctBy(effect => effect.Id).Count() == Effects(row).Count(),
+                "repeats an effect")
             .Must(row => new[] { row.msg_01, row.msg_02, row.msg_03 }.All(line => line == "" || line.Contains('：')), "needs name：values");
         skills.Where(row => row.key == SkillKey.Summon).Must(row => summons.Contains(row.summoned_id), "is not a summoned monster's id");
         foreach (var skill in skills.By(row => row.key)) skill.Counts(row => row.lv);

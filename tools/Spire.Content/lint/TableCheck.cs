@@ -75,5 +75,6 @@ public sealed class TableCheck<TRow>(TableLint lint, IReadOnlyList<TRow> rows) w
     }
 
     void Report(TRow? row, string source, string problem) =>
-        lint.Report(typeof(TRow), row, Regex.Match(source, @"\brow\.(\w+)") is { Success: true } field ? field.Groups[1].Value : source, problem);
+        lint.Report(typeof(TRow), row, Regex.Match(source, @"\brow\.(\w+)") is { Success: true } field ? field.Groups[1].Value : source,
+            problem);
 }

@@ -47,5 +47,6 @@ public sealed class TableLint
     }
 
     public void Report(Type rowType, ConfigRow? row, string field, string problem) =>
-        findings.Add(new(rowType.Name, row == null ? 0 : tables.Rows(rowType).TakeWhile(other => other != row).Count() + 1, field, problem));
+        findings.Add(new(rowType.Name, row == null ? 0 : tables.Rows(rowType).TakeWhile(other => other != row).Count() + 1, field,
+            problem));
 }

@@ -15,7 +15,8 @@ static class TextChecks
             .Covers(row => row.key, [.. Ids.Span(101, 109), .. Ids.Span(201, 206), .. Ids.Span(301, 306), .. Ids.Span(401, 408)]);
         lint.Table<Help_loading_T>().Any(row => row.des != "", "a tip");
         lint.Table<Mail_T>().Covers(row => row.key, Ids.Of(typeof(MailKey)));
-        lint.Table<Msg_T>().Counts(row => row.key, exactly: 30).Within(row => row.type, 1, 3).Must(row => IsFormat(row.num_type), NotAFormat);
+        lint.Table<Msg_T>().Counts(row => row.key, exactly: 30).Within(row => row.type, 1, 3)
+            .Must(row => IsFormat(row.num_type), NotAFormat);
         lint.Table<Attribute_list_T>().Must(row => IsFormat(row.des), NotAFormat);
         lint.Table<Rune_word_T>().Must(row => IsFormat(row.des), NotAFormat);
         lint.Table<Rand_name_T>().Must(row => row.back != "", "is empty").NeverFalls(row => row.front == "" ? 1 : 0)

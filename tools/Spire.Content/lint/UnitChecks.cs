@@ -11,7 +11,8 @@ static class UnitChecks
     static readonly string[] States = ["stand", "move", "attack", "skill", "dead"];
 
     public static bool IsHateList(string text) =>
-        TableLint.Numbers(text) is { } kinds && kinds.Contains(7) && kinds.Contains(8) && kinds.All(kind => kind is 2 or 3 or (>= 6 and <= 9));
+        TableLint.Numbers(text) is { } kinds && kinds.Contains(7) && kinds.Contains(8)
+            && kinds.All(kind => kind is 2 or 3 or (>= 6 and <= 9));
 
     public static void Run(TableLint lint)
     {
@@ -19,12 +20,14 @@ static class UnitChecks
 
         var troops = lint.Table<Troops_T>().Covers(row => row.key, [TroopTables.Swordsman]).Names<Com_library_T>(row => row.res_id)
             .Positive(row => row.gold).Positive(row => row.pop).Positive(row => row.att_speed).Positive(row => row.hp)
-            .Must(row => IsHateList(row.hate_list), HateListProblem).Must(row => CanUse(lint, row.skill_id, row.skill_lv, row.res_id), SkillProblem);
+            .Must(row => IsHateList(row.hate_list), HateListProblem)
+            .Must(row => CanUse(lint, row.skill_id, row.skill_lv, row.res_id), SkillProblem);
         foreach (var troop in troops.By(row => row.key)) troop.Counts(row => row.lv).Same(row => row.pop).NeverFalls(row => row.lv_limit);
 
         lint.Table<Monster_T>().Names<Com_library_T>(row => row.res_id).Positive(row => row.num).Positive(row => row.group)
             .Positive(row => row.att_speed).Positive(row => row.hp).Positive(row => row.move_speed)
-            .Must(row => IsHateList(row.hate_list), HateListProblem).Must(row => CanUse(lint, row.skill_id, row.skill_lv, row.res_id), SkillProblem);
+            .Must(row => IsHateList(row.hate_list), HateListProblem)
+            .Must(row => CanUse(lint, row.skill_id, row.skill_lv, row.res_id), SkillProblem);
     }
 
     static void CheckFigures(TableLint lint)
@@ -40,7 +43,8 @@ static class UnitChecks
             .Must(row => Tells(row.stand, "stand"), ambiguous).Must(row => Tells(row.move, "move"), ambiguous)
             .Must(row => Tells(row.attack, "attack"), ambiguous).Must(row => row.dead == "" || Tells(row.dead, "dead"), ambiguous)
             .Must(row => row.skill == "" || Tells(row.skill, "skill"), ambiguous).Must(row => row.ui_part != "", "is empty")
-            .Within(row => row.zhen, 2, ClipFrames).Within(row => row.zhen_01, 2, ClipFrames).Must(row => row.hate_time >= 2, "must be 2 or more");
+            .Within(row => row.zhen, 2, ClipFrames).Within(row => row.zhen_01, 2, ClipFrames)
+            .Must(row => row.hate_time >= 2, "must be 2 or more");
     }
 
     static bool CanUse(TableLint lint, int skill, int level, int figure)

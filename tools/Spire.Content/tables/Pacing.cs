@@ -33,7 +33,7 @@ public static class Pacing
     public static readonly Curve TroopStrength = new((1, 1), (10, 12));
     /// <summary>Attack and hit points gained with each hero level.</summary>
     public const float HeroGrowth = 0.05f;
-    public static readonly Curve MonsterStrength = new((1, 1), (4, 1.6), (10, 3.5), (25, 23));
+    public static readonly Curve MonsterStrength = new((1, 1), (4, 1.6), (10, 4.3), (25, 36));
     /// <summary>The total power of a city that keeps up; tasks and challenges ask for a share of it.</summary>
     public static readonly Curve ExpectedPower = new((1, 700), (5, 4000), (10, 13_000), (25, 120_000));
 

@@ -56,7 +56,8 @@ public static class Challenges
         string name = $"蝇族入侵{difficulty}阶";
         new Wave(level, Wave.Fill(Pacing.WaveSize[level], (swarm, 2), (escort, 1))) { Entry = Wave.FromTheEdges }.AddTo(tables, new()
         {
-            type = BattleKind.Invasion, lv = difficulty, diff = difficulty, name = name, power = Round.Neat(Pacing.ExpectedPower[level] * 0.8),
+            type = BattleKind.Invasion, lv = difficulty, diff = difficulty, name = name,
+            power = Round.Neat(Pacing.ExpectedPower[level] * 0.8),
             basic_exp = 2 * difficulty, drop_id = tables.DropAll(name, new Prize(GoodsKey.FlyWing, (difficulty + 1) / 2, difficulty + 1)),
             drop_num = 1, equ_drop_id = tables.DropEquipment(name, EquipmentTables.TierAt(level), EquipmentTables.WaveColours),
         });

@@ -50,7 +50,8 @@ public static class RoadBattles
         new Wave(level, Wave.Fill(Pacing.WaveSize[level] * Pacing.RoamingSize, (leader, 3), (follower, 2))).AddTo(tables, new()
         {
             type = BattleKind.Roaming, lv = grade, name = name, basic_exp = Round.Neat(Pacing.RoadExperience[level] * 2),
-            drop_id = tables.DropByChance(name, (100, new(GoodsKey.RuneStone, 2 * grade + 1, 3 * grade + 2)), (30, new(Item.Scroll(grade + 1))),
+            drop_id = tables.DropByChance(name, (100, new(GoodsKey.RuneStone, 2 * grade + 1, 3 * grade + 2)),
+                (30, new(Item.Scroll(grade + 1))),
                 (25, new(Item.StarStone(grade + 1)))),
             drop_num = 1, equ_drop_id = tables.DropEquipment(name, EquipmentTables.TierAt(level), EquipmentTables.WaveColours),
         }, Pacing.GoldOfHours(level, Pacing.RoamingGoldHours));

@@ -1,6 +1,8 @@
 namespace Spire.Content.Tables.City;
 
-/// <summary>One kind of building. <paramref name="Unlocks"/> holds, for each one the city may have, the main-city level that allows it.</summary>
+/// <summary>
+/// One kind of building. <paramref name="Unlocks"/> holds, for each one the city may have, the main-city level that allows it.
+/// </summary>
 public sealed record BuildingDesign(int Key, string Name, string Picture, string Description, int[] Unlocks, params int[] Functions)
 {
     /// <summary>The side of its footprint, in cells.</summary>

@@ -6,7 +6,8 @@ namespace Spire.Content.Tables.City;
 public static class BuildingTables
 {
     /// <summary>The main building waits for these in turn, so that no part of the city is left far behind.</summary>
-    static readonly BuildingDesign[] Defences = [ArrowSpire, Wall, CannonSpire, MagicSpire], Economy = [Mine, Barracks, Farm, Institute, Tavern];
+    static readonly BuildingDesign[] Defences = [ArrowSpire, Wall, CannonSpire, MagicSpire],
+        Economy = [Mine, Barracks, Farm, Institute, Tavern];
 
     public static void AddTo(TableSet tables)
     {
@@ -31,7 +32,8 @@ public static class BuildingTables
             gold = Round.Neat(Pacing.UpgradeGold[level] * building.Share),
             time = Math.Max(5, Round.Duration(Pacing.UpgradeSeconds[level] * building.Share)),
             main_limit = building == Keep ? Pacing.WaveGate(level) : 0, front_build_01 = needs[0], front_build_02 = needs[1],
-            hp = Round.Neat(building.Health * strength), def = 4 + level, power = Round.Whole(building.Power * (strength + 0.2 * (level - 1))),
+            hp = Round.Neat(building.Health * strength), def = 4 + level,
+            power = Round.Whole(building.Power * (strength + 0.2 * (level - 1))),
             func_01 = Function(0), func_02 = Function(1), func_03 = Function(2), func_04 = Function(3),
         };
         building.Special?.Invoke(row);

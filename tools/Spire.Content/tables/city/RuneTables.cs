@@ -6,7 +6,9 @@ public static class RuneTables
     public static readonly string[] Grades = ["初级", "中级", "高级"];
     const int Hour = 3600;
 
-    /// <summary>One bonus, as a rune of the first grade and as a word (its value on a new tablet and per level). 0: there is none.</summary>
+    /// <summary>
+    /// One bonus, as a rune of the first grade and as a word (its value on a new tablet and per level). 0: there is none.
+    /// </summary>
     sealed record Bonus(string Name, string Icon, string Text, int Buff, double Rune, int Word, double First, double Step);
 
     static readonly Bonus[] Bonuses =

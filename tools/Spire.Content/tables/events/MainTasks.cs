@@ -34,7 +34,8 @@ public static class MainTasks
 
     static IEnumerable<Goal> GoalsAt(int level)
     {
-        foreach (var (building, type) in Counted.Where(entry => entry.Building.Unlocks.Contains(level) && (level > 1 || entry.Building != Farm)))
+        foreach (var (building, type) in Counted.Where(entry => entry.Building.Unlocks.Contains(level)
+            && (level > 1 || entry.Building != Farm)))
             yield return new(type, building.CountAt(level), $"拥有{building.CountAt(level)}座{building.Name}");
         if (level == 1) yield break;
 

@@ -47,7 +47,8 @@ public static class PackTables
         foreach (var (slot, (size, price)) in Sizes.Numbered())
         {
             string name = size.Length == 1 ? $"{theme}{size}礼包" : $"{size}{theme}礼包";
-            var row = Pack(tables, Sizes.Length * (group - 1) + slot, RechargeKind.SuperGift, name, price, contents(price / Sizes[0].Price));
+            var row = Pack(tables, Sizes.Length * (group - 1) + slot, RechargeKind.SuperGift, name, price,
+                contents(price / Sizes[0].Price));
             (row.group, row.group_id, row.daily_num, row.value) = (group, slot, slot == Sizes.Length ? 3 : 1, 450);
         }
     }
@@ -56,7 +57,8 @@ public static class PackTables
     {
         Pack(tables, FirstDailyGift, RechargeKind.DailyGift, "尝鲜礼包", 2, Prize.BronzeKeys(1)).value = 600;
         Pack(tables, FirstDailyGift + 1, RechargeKind.DailyGift, "进阶礼包", 4, new Prize(Item.StarStoneChoice, 2)).value = 550;
-        Pack(tables, FirstDailyGift + 2, RechargeKind.DailyGift, "精英礼包", 6, Prize.SilverKeys(1), new(Item.ExperienceBook(3), 2)).value = 500;
+        Pack(tables, FirstDailyGift + 2, RechargeKind.DailyGift, "精英礼包", 6, Prize.SilverKeys(1),
+            new(Item.ExperienceBook(3), 2)).value = 500;
     }
 
     static void AddCards(TableSet tables)

@@ -67,7 +67,8 @@ public static class ShopTables
         Prize[] forDiamonds =
         [
             new(GoodsKey.SilverKey), new(Item.GoldKeyShard, 2, 5), new(Item.SpeedUp(2 + grade)), new(Item.StarStone(grade), 2, 5),
-            new(Item.FragmentChoice(grade), 1, 3), new(Item.Scroll(grade + 1), 1, 2), new(Item.LargeSupplyCrate), new(Item.ExperienceBook(4)),
+            new(Item.FragmentChoice(grade), 1, 3), new(Item.Scroll(grade + 1), 1, 2), new(Item.LargeSupplyCrate),
+            new(Item.ExperienceBook(4)),
         ];
         Shop_03_T Offer(Prize prize, int half, double rate) => new()
         {

@@ -15,7 +15,8 @@ public static class WheelTables
     static readonly (int Weight, int LockPrice, Prize[] Prizes)[] Groups =
     [
         (30, 20, [.. Levels.UpTo(4).Select(tier => new Prize(Item.EquipmentBox(tier + 3), 2))]),
-        (70, 10, [.. from tier in Levels.UpTo(6) from slot in Levels.UpTo(EquipmentSlot.Count) select new Prize(Item.Equipment(tier + 1, slot))]),
+        (70, 10, [.. from tier in Levels.UpTo(6) from slot in Levels.UpTo(EquipmentSlot.Count)
+            select new Prize(Item.Equipment(tier + 1, slot))]),
         (100, 5, [new(Item.Scroll(3), 4), new(Item.Scroll(4), 2), new(Item.Scroll(5)), Prize.Iron(40), new(Item.EquipmentBox(2))]),
     ];
 
@@ -33,7 +34,8 @@ public static class WheelTables
         foreach (var (group, (_, _, prizes)) in Groups.Numbered())
         foreach (var (place, prize) in prizes.Numbered())
             tables.Add(new Activity_equ_table_T
-                { group = group, group_id = place, goods_id = prize.Goods, name = tables.GoodsName(prize.Goods), num = prize.Count, wt = 100 });
+                { group = group, group_id = place, goods_id = prize.Goods, name = tables.GoodsName(prize.Goods), num = prize.Count,
+                    wt = 100 });
         tables.Constant(GameConstant.EquipmentWheelBasePrice, 60);
     }
 }

@@ -1,6 +1,8 @@
 namespace Spire.Content.Tables.Items;
 
-/// <summary>Writes rewards as drop tables. Each call returns the new table's key; saves never hold these, so they are simply counted.</summary>
+/// <summary>
+/// Writes rewards as drop tables. Each call returns the new table's key; saves never hold these, so they are simply counted.
+/// </summary>
 public static class Drops
 {
     public const int ByWeight = 0, ByChance = 1;

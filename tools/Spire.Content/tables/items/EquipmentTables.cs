@@ -104,7 +104,8 @@ public static class EquipmentTables
         return new()
         {
             position = slot, id = attribute.Id, des = attribute.Text, wt_0 = 100, wt_1 = 50, wt_2 = 20, wt_3 = 5,
-            value_1 = At(1), value_10 = At(10), value_20 = At(20), value_30 = At(30), value_40 = At(40), value_50 = At(50), value_60 = At(60),
+            value_1 = At(1), value_10 = At(10), value_20 = At(20), value_30 = At(30), value_40 = At(40), value_50 = At(50),
+            value_60 = At(60),
         };
     }
 

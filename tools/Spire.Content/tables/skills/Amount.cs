@@ -14,7 +14,8 @@ public sealed record Amount(Func<int, double> At, string Label = "")
     public static Amount Rising(double first, double step, string label = "") =>
         new(level => Math.Round(first + step * (level - 1), 3), label);
 
-    public static Amount Flat(double first, string label = "") => new(level => Round.Neat(new Curve((1, first), (2, first * FlatGrowth))[level]), label);
+    public static Amount Flat(double first, string label = "") =>
+        new(level => Round.Neat(new Curve((1, first), (2, first * FlatGrowth))[level]), label);
 
     /// <summary>The summon of the skill's level.</summary>
     public static Amount Of(Summon summon) => new(level => summon.IdAt(level)) { Text = summon.Figure.Name };

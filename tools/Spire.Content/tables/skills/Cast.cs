@@ -21,7 +21,8 @@ public sealed record Cast(Sentence Sentence, Action<Skill_T> Shape)
         Shape(row);
     }
 
-    public static Cast Blast(string heroId, string action, int diameter, Amount attack, float cooldown, string sound, bool onGround = false) =>
+    public static Cast Blast(string heroId, string action, int diameter, Amount attack, float cooldown, string sound,
+        bool onGround = false) =>
         new(new($"{action}，对直径{diameter}内的敌人造成{{0:P0}}攻击的伤害", attack), row =>
         {
             Strike(row, attack);

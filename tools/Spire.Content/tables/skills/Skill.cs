@@ -31,7 +31,8 @@ public sealed record Skill(string Name, params Effect[] Effects)
         }
     }
 
-    public string Describe(int level) => string.Join('，', Sentences.Select(sentence => sentence.Text(level))) + "。";
+    public string Describe(int level) => string.Join(Cast == null ? '；' : '，', Sentences.Select(sentence => sentence.Text(level))) + "。";
 
-    (int, string) EffectColumns(int index, int level) => index < Effects.Length ? (Effects[index].Id, Effects[index].Values(level)) : (0, "");
+    (int, string) EffectColumns(int index, int level) => index < Effects.Length ? (Effects[index].Id, Effects[index].Values(level)) : (0,
+        "");
 }

@@ -1,6 +1,8 @@
 namespace Spire.Content.Tables.Texts;
 
-/// <summary>The new-player guide. The game places each hand by its group and step, so a hand must keep its position in its lesson.</summary>
+/// <summary>
+/// The new-player guide. The game places each hand by its group and step, so a hand must keep its position in its lesson.
+/// </summary>
 public static class GuideTables
 {
     const int MainLine = 1, CityLine = 2, InstituteLine = 3;

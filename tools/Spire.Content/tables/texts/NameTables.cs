@@ -14,6 +14,7 @@ public static class NameTables
     public static void AddTo(TableSet tables)
     {
         string[] fronts = Fronts.Split(' ');
-        tables.Add(Backs.Split(' ').Select((back, index) => new Rand_name_T { front = fronts.ElementAtOrDefault(index) ?? "", back = back }));
+        tables.Add(Backs.Split(' ')
+            .Select((back, index) => new Rand_name_T { front = fronts.ElementAtOrDefault(index) ?? "", back = back }));
     }
 }

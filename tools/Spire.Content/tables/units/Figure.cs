@@ -25,7 +25,8 @@ public sealed record Figure(string Id, string Name, Weapon Weapon)
         (row.stand, row.move, row.attack) = (Clip("stand"), Clip("move"), Clip("attack"));
         (row.dead, row.skill) = (Vanishes ? "" : Clip("dead"), casts ? Clip("skill") : "");
         (row.zhen, row.zhen_01, row.hate_time) = (BlowFrame, SoundFrame, RetargetSeconds);
-        (row.poi_x, row.poi_y, row.target_x, row.target_y, row.kuan, row.gao) = (size * 3 / 4, size * 2 / 5, size / 2, size / 2, size, size);
+        (row.poi_x, row.poi_y, row.target_x, row.target_y, row.kuan, row.gao) = (size * 3 / 4, size * 2 / 5, size / 2, size / 2, size,
+            size);
         return row;
     }
 }

@@ -1,7 +1,8 @@
 namespace Spire.Content.Tables.Units;
 
 /// <summary>One hero of the roster. Saves hold keys made from <paramref name="Number"/>, so a hero keeps its number for good.</summary>
-public sealed record HeroDesign(int Number, int Quality, Figure Figure, HeroRole Role, Skill First, Skill Second, Skill Third, Awakening Awakening)
+public sealed record HeroDesign(int Number, int Quality, Figure Figure, HeroRole Role, Skill First, Skill Second, Skill Third,
+    Awakening Awakening)
 {
     public string Id => Figure.Id;
     public string Name => Figure.Name;

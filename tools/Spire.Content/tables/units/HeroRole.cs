@@ -5,7 +5,8 @@ public sealed record HeroRole(Stats Stats, params (int Attribute, float Value)[]
 {
     public static readonly HeroRole
         Guardian = new(new(24, 760, 10, 1.2f, 110), (AttributeId.HpRate, 0.1f), (AttributeId.Defence, 10), (AttributeId.HpRate, 0.25f)),
-        Warrior = new(new(34, 560, 6, 1, 125), (AttributeId.AttackRate, 0.08f), (AttributeId.HpRate, 0.15f), (AttributeId.LifeSteal, 0.12f)),
+        Warrior = new(new(34, 560, 6, 1, 125), (AttributeId.AttackRate, 0.08f), (AttributeId.HpRate, 0.15f),
+            (AttributeId.LifeSteal, 0.12f)),
         Assassin = new(new(32, 420, 3, 0.7f, 170) { Prefers = Targets.Heroes },
             (AttributeId.CritChance, 0.08f), (AttributeId.Evasion, 0.1f), (AttributeId.CritDamage, 0.5f)),
         Marksman = new(new(30, 320, 2, 0.9f, 120, 720),
