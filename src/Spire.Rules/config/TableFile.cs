@@ -13,7 +13,7 @@ static class TableFile
     {
         try
         {
-            var rows = JsonSerializer.Deserialize<Document<TRow>>(Resources.ReadText(file), Options)?.datas;
+            var rows = JsonSerializer.Deserialize<Document<TRow>>(ReadText(file), Options)?.datas;
             return rows != null && rows.All(row => row != null) ? rows : throw new JsonException("\"datas\" is not a list of rows.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
@@ -22,4 +22,7 @@ static class TableFile
             throw new ConfigException($"无法读取配置表 {file}：{reason}", failure);
         }
     }
+
+    // The desktop build keeps its tables beside the program, where a designer can edit them.
+    static string ReadText(string file) => App.IsDesktop ? File.ReadAllText(Path.Combine(App.ProgramDir, file)) : Resources.ReadText(file);
 }

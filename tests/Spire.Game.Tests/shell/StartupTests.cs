@@ -19,6 +19,7 @@ public class StartupTests : GameTest
         Assert.InRange(SpireUtil.GetDateTime(), Game.Clock.Now.AddSeconds(-2), Game.Clock.Now.AddSeconds(2));
 
         string code = User_Util.GetUserCode();
+        Assert.Equal(code, User_Util.GetUserCode());
         Game.Restart();
         Assert.Contains(code, Game.TextOf("text_userid"));
     }

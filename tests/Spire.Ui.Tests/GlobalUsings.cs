@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using Spire.Engine;
+global using Spire.Engine.Platform;
+global using Spire.Ui.Animation;
+global using Spire.Ui.Layouts;
+global using Spire.Ui.Text;
+global using Spire.Ui.Tree;
+global using Spire.Ui.Widgets;
