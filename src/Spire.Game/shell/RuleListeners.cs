@@ -25,7 +25,8 @@ static class RuleListeners
 
     static void AttachItems()
     {
-        // TODO items: Feedback.OnReward, OnGoldShort
+        Feedback.OnReward += Common_node_Label_reward.Open;
+        Feedback.OnGoldShort += needed => Common_node_Label_speed.Open(SpeedMode.Gold, needed);
     }
 
     static void AttachCity()

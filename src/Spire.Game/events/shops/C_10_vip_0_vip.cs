@@ -8,4 +8,6 @@ public sealed class C_10_vip_0_vip : XX_Component
     public static C_10_vip_0_vip? inst => Screens.Open<C_10_vip_0_vip>();
 
     public static C_10_vip_0_vip GetObj() => Packages.Create<C_10_vip_0_vip>(Url);
+
+    public void SetItem() { }
 }

@@ -51,7 +51,7 @@ static class SecondJobs
 
         // TODO army: research
 
-        // TODO items: speed-up dialog
+        Common_node_Label_speed.inst?.InvokeSecond();
     }
 
     static void ActivityTimeout()

@@ -107,16 +107,15 @@ public static class PackageItemExtension
 
     static void BindItems()
     {
-        // TODO Packages.Bind<Common_node_Label_speed>("ui://Common_node/Label_speed");
+        Packages.Bind<Common_node_Label_speed>(Common_node_Label_speed.Url);
         // TODO Packages.Bind<B01_bag_0_bag>("ui://B01_bag/0_bag");
         // TODO Packages.Bind<B01_bag_Label_goods_msg>("ui://B01_bag/Label_goods_msg");
-        // TODO Packages.Bind<B01_bag_Label_equ_msg>("ui://B01_bag/Label_equ_msg");
-        // TODO Packages.Bind<Common_node_Label_reward>("ui://Common_node/Label_reward");
-        // TODO Packages.Bind<Common_parts_Button_speed_item>("ui://Common_parts/Button_speed_item");
-        // TODO Packages.Bind<Common_node_Label_reward_01>("ui://Common_node/Label_reward_01");
-        // TODO Packages.Bind<B01_bag_Button_goods>("ui://B01_bag/Button_goods");
-        // TODO Packages.Bind<B01_bag_Button_goods_01>("ui://B01_bag/Button_goods_01");
-        // TODO Packages.Bind<B01_bag_Button_goods_02>("ui://B01_bag/Button_goods_02");
+        Packages.Bind<Common_node_Label_reward>(Common_node_Label_reward.Url);
+        Packages.Bind<Common_parts_Button_speed_item>(Common_parts_Button_speed_item.Url);
+        Packages.Bind<Common_node_Label_reward_01>(Common_node_Label_reward_01.Url);
+        Packages.Bind<B01_bag_Button_goods>(B01_bag_Button_goods.Url);
+        Packages.Bind<B01_bag_Button_goods_01>(B01_bag_Button_goods_01.Url);
+        Packages.Bind<B01_bag_Button_goods_02>(B01_bag_Button_goods_02.Url);
     }
 
     static void BindHeroes()

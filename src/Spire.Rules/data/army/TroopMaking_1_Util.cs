@@ -53,6 +53,10 @@ public sealed class TroopMaking_1_Util : Entity_Util<TroopMaking_1>
         while (Over()) { }
     }
 
+    /// <summary>The seconds until the whole queue is done.</summary>
+    public int GetRemainingTime() => datas.Sum(making => making.num * Troops_T_Util.GetTrainTime(Troops_T_Array.Require(making.key))
+        - (making.start_time > 0 ? SpireUtil.GetTime() - making.start_time : 0));
+
     public override void InitDataAfter()
     {
         foreach (var making in datas.Skip(1).Where(making => making.start_time != 0)) Change(making, waiting => waiting.start_time = 0);
