@@ -1,0 +1,122 @@
+namespace Spire.Game.Battle;
+
+// What fighters ask of their battle and tell it, and the step that moves them and their projectiles.
+public abstract partial class BattleScene
+{
+    /// <summary>Degrees between two missiles of a fan.</summary>
+    const float FanAngle = 7;
+
+    readonly List<Bullet> bullets = [];
+    readonly Stack<Bullet> spareBullets = [];
+    readonly List<BulletHero> bulletHeroes = [];
+
+    /// <summary>The city's is live in peace too.</summary>
+    public static BattleScene? Current => GameScene.GetCurrScene<BattleScene>();
+
+    /// <summary>Whether another player's city is on screen.</summary>
+    public static bool IsPvp => BattleContext.Opponent != null;
+
+    public bool IsRunning => GetBattleType() != Peace;
+
+    /// <summary>There, units walk in straight lines and there are no buildings.</summary>
+    public bool IsHeroLine => GetBattleType() == HeroLine;
+
+    public AimLine AimLine => field ??= new(this);
+
+    public BattleEffects Effects => field is { IsDisposed: false } ? field : field = GetMap().AddChild(new BattleEffects());
+
+    public static bool IsShowDamage() => Prefs.GetInt(DamageShowKey, 1) == 1;
+
+    public static bool IsSkillAuto() => Prefs.GetInt(SkillAutoKey) == 1;
+
+    /// <summary>The other side's own list, not a copy.</summary>
+    public List<SoldierItem> GetEnemyTeam(int team) => team == SpireUtil.troop_team ? GetMonsterTeam() : GetTroopTeam();
+
+    public List<SoldierItem> GetMyTeam(int team) => team == SpireUtil.troop_team ? GetTroopTeam() : GetMonsterTeam();
+
+    /// <summary>The grid that units find their way on; null where they need none.</summary>
+    public abstract AStarMAP? GetPathMap();
+
+    /// <summary>The main building, which attackers make for when they can reach nothing else.</summary>
+    public abstract LifeItem? GetSpireCenter();
+
+    /// <summary>A kill has shortened the cooldown of one of the player's heroes.</summary>
+    public abstract void ReduceTimeCool(int hero_key, float time);
+
+    /// <summary>A hero of either side has cast, by hand or by itself.</summary>
+    public abstract void OnHeroCast(SoldierItem hero);
+
+    /// <summary>A hero of either side has fallen; <see cref="DieMonster"/> follows.</summary>
+    public abstract void OnHeroDied(SoldierItem hero);
+
+    /// <summary>A monster of that group has killed a troop.</summary>
+    public abstract void OnTroopLost(MonsterGroup group, Troops_T troop);
+
+    /// <summary>One frame of the fight. By index, because what is summoned or fired on the way is stepped too.</summary>
+    public void BattleUpdate()
+    {
+        var (attackers, defenders, buildings) = (GetMonsterTeam(), GetTroopTeam(), GetBuildTeam());
+        for (int i = 0; i < attackers.Count; i++) attackers[i].Update();
+        for (int i = 0; i < defenders.Count; i++) defenders[i].Update();
+        for (int i = 0; i < buildings?.Count; i++) buildings[i].Update();
+        for (int i = 0; i < bullets.Count; i++) bullets[i].Update();
+        for (int i = 0; i < bulletHeroes.Count; i++) bulletHeroes[i].Update();
+        AimLine.Stretch();
+        RemoveDisposed(attackers, defenders, buildings);
+        if (!IsRunning) ClearProjectiles();
+    }
+
+    /// <summary>Fires a shot, if both ends of it are still there. Without <paramref name="damage"/> it is a normal attack.</summary>
+    public void AddBullet(LifeItem from, LifeItem? target, Damage? damage)
+    {
+        if (from.IsGone || target is not { IsGone: false }) return;
+        var bullet = spareBullets.TryPop(out var spare) ? spare : new Bullet();
+        bullets.Add(bullet);
+        bullet.Fire(from, target, damage, GetMap());
+    }
+
+    /// <summary>A fan of the hero's missiles towards a point.</summary>
+    public void AddBulletHero(SoldierItem from, Vector2 target)
+    {
+        if (MissileHit(from) is not { } hit) return;
+        int count = Math.Max(1, hit.skill_T!.arrow_num);
+        for (int i = 0; i < count; i++) Launch(BulletHero.Create(from, target, hit, FanAngle * ((count - 1) / 2f - i)));
+    }
+
+    /// <summary>A ring of the hero's missiles that closes in on a point.</summary>
+    public void AddBulletHero_向中间打(SoldierItem from, Vector2 target)
+    {
+        if (MissileHit(from) is not { } hit) return;
+        float radius = Z_game_T_Util.GetFloat(GameConstant.VolleyRadius);
+        int count = hit.skill_T!.arrow_num;
+        for (int i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
+            Launch(BulletHero.Create_往中间打(from, target, target + radius * new Vector2(cos, sin), hit));
+        }
+    }
+
+    /// <summary>Takes every bullet and missile off the map.</summary>
+    public void ClearProjectiles()
+    {
+        foreach (var bullet in bullets) bullet.RemoveFromParent();
+        foreach (var missile in bulletHeroes) missile.Dispose();
+    }
+
+    static Damage? MissileHit(SoldierItem from) => from is { IsGone: false, fightPojo: { hero: { } hero, hero_T: { } row, skill_T: { } skill } }
+        ? Skill_T_Util.GetAllValueDamage(hero, row, skill)
+        : null;
+
+    void Launch(BulletHero missile) => bulletHeroes.Add(GetMap().AddChild(missile));
+
+    void RemoveDisposed(List<SoldierItem> attackers, List<SoldierItem> defenders, List<BuildItem>? buildings)
+    {
+        attackers.RemoveAll(static unit => unit.IsGone);
+        defenders.RemoveAll(static unit => unit.IsGone);
+        buildings?.RemoveAll(static building => building.IsGone);
+        foreach (var bullet in bullets)
+            if (bullet is { IsSpent: true, IsDisposed: false }) spareBullets.Push(bullet);
+        bullets.RemoveAll(static bullet => bullet.IsSpent);
+        bulletHeroes.RemoveAll(static missile => missile.IsDisposed);
+    }
+}

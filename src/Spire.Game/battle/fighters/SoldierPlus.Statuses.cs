@@ -1,0 +1,104 @@
+namespace Spire.Game.Battle.Fighters;
+
+// The timed statuses.
+public sealed partial class SoldierPlus
+{
+    const float SlowedSpeed = 0.5f;
+
+    readonly Status shield, stun, freeze, slow, noHeal, invincible, mark, shapeShift = new(null);
+
+    /// <summary>The points left in the shield.</summary>
+    int protect;
+
+    /// <summary>A shield, which takes half of each hit until its points or its time are spent.</summary>
+    public void AddProtect(int val, float time)
+    {
+        if (val > 0 && Begin(shield, time)) protect = val;
+    }
+
+    /// <summary>Stun: it stands and does nothing.</summary>
+    public void AddXuanyun(float time) => Begin(stun, time);
+
+    /// <summary>Freeze: it stops in mid-stride.</summary>
+    public void AddBingdong(float time)
+    {
+        if (time <= 0 || !Begin(freeze, time)) return;
+        UnitView.Show(soldierItem.View.Thaw, false);
+        soldierItem.View.ShowClip();
+    }
+
+    /// <summary>Slow: it walks at half speed.</summary>
+    public void AddJiansu(float time) => Begin(slow, time);
+
+    /// <summary>No healing.</summary>
+    public void AddJinliao(float time) => Begin(noHeal, time);
+
+    /// <summary>Invincibility.</summary>
+    public void AddWudi(float time) => Begin(invincible, time);
+
+    /// <summary>A mark: it takes more damage.</summary>
+    public void AddBiaoji(float time) => Begin(mark, time);
+
+    /// <summary>Shape-shift: a sheep does nothing, has no armour and cannot evade.</summary>
+    public void AddBianxing(float time)
+    {
+        if (time > 0 && Begin(shapeShift, time)) ChangeShape();
+    }
+
+    public bool IsXuanyun() => Has(stun);
+
+    public bool IsBingdong() => Has(freeze);
+
+    public bool IsJiansu() => Has(slow);
+
+    public bool IsJinliao() => Has(noHeal);
+
+    public bool IsWudi() => Has(invincible);
+
+    public bool IsBiaoji() => Has(mark);
+
+    public bool IsBianxing() => Has(shapeShift);
+
+    /// <summary>The factor on its walking speed.</summary>
+    public float Get_减速() => IsJiansu() ? SlowedSpeed : 1;
+
+    public int GetProtect() => protect;
+
+    /// <summary>Offers damage to the shield and returns what gets through.</summary>
+    public int ReduceProtect(int val)
+    {
+        int absorbed = Math.Min(val, protect);
+        protect -= absorbed;
+        if (protect == 0) shield.End();
+        return val - absorbed;
+    }
+
+    bool Has(Status status) => status.IsOn && !soldierItem.IsGone;
+
+    bool Begin(Status status, float seconds)
+    {
+        if (soldierItem.IsAlive) status.Set(seconds);
+        return soldierItem.IsAlive;
+    }
+
+    void UpdateStatuses()
+    {
+        if (shield.RunsOut()) protect = 0;
+        if (freeze.RunsOut()) Thaw();
+        if (shapeShift.RunsOut()) ChangeShape();
+        foreach (var status in (ReadOnlySpan<Status>)[stun, invincible, mark, slow, noHeal]) status.RunsOut();
+    }
+
+    void Thaw()
+    {
+        UnitView.Flash(soldierItem.View.Thaw);
+        soldierItem.View.ShowClip();
+    }
+
+    void ChangeShape()
+    {
+        BattleEffects.Burst(BurstKind.Smoke, soldierItem);
+        FightUtil.SetStand(soldierItem);
+        soldierItem.View.ShowClip();
+    }
+}
