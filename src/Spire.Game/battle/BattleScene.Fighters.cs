@@ -3,6 +3,8 @@ namespace Spire.Game.Battle;
 // What fighters ask of their battle and tell it, and the step that moves them and their projectiles.
 public abstract partial class BattleScene
 {
+    protected const string DamageShowKey = "damage_show", SkillAutoKey = "skill_auto";
+
     /// <summary>Degrees between two missiles of a fan.</summary>
     const float FanAngle = 7;
 
@@ -10,16 +12,8 @@ public abstract partial class BattleScene
     readonly Stack<Bullet> spareBullets = [];
     readonly List<BulletHero> bulletHeroes = [];
 
-    /// <summary>The city's is live in peace too.</summary>
-    public static BattleScene? Current => GameScene.GetCurrScene<BattleScene>();
-
     /// <summary>Whether another player's city is on screen.</summary>
     public static bool IsPvp => BattleContext.Opponent != null;
-
-    public bool IsRunning => GetBattleType() != Peace;
-
-    /// <summary>There, units walk in straight lines and there are no buildings.</summary>
-    public bool IsHeroLine => GetBattleType() == HeroLine;
 
     public AimLine AimLine => field ??= new(this);
 
@@ -29,28 +23,14 @@ public abstract partial class BattleScene
 
     public static bool IsSkillAuto() => Prefs.GetInt(SkillAutoKey) == 1;
 
-    /// <summary>The other side's own list, not a copy.</summary>
-    public List<SoldierItem> GetEnemyTeam(int team) => team == SpireUtil.troop_team ? GetMonsterTeam() : GetTroopTeam();
-
-    public List<SoldierItem> GetMyTeam(int team) => team == SpireUtil.troop_team ? GetTroopTeam() : GetMonsterTeam();
-
     /// <summary>The grid that units find their way on; null where they need none.</summary>
-    public abstract AStarMAP? GetPathMap();
+    public virtual AStarMAP? GetPathMap() => null;
 
     /// <summary>The main building, which attackers make for when they can reach nothing else.</summary>
-    public abstract LifeItem? GetSpireCenter();
-
-    /// <summary>A kill has shortened the cooldown of one of the player's heroes.</summary>
-    public abstract void ReduceTimeCool(int hero_key, float time);
-
-    /// <summary>A hero of either side has cast, by hand or by itself.</summary>
-    public abstract void OnHeroCast(SoldierItem hero);
-
-    /// <summary>A hero of either side has fallen; <see cref="DieMonster"/> follows.</summary>
-    public abstract void OnHeroDied(SoldierItem hero);
+    public virtual LifeItem? GetSpireCenter() => null;
 
     /// <summary>A monster of that group has killed a troop.</summary>
-    public abstract void OnTroopLost(MonsterGroup group, Troops_T troop);
+    public virtual void OnTroopLost(MonsterGroup group, Troops_T troop) { }
 
     /// <summary>One frame of the fight. By index, because what is summoned or fired on the way is stepped too.</summary>
     public void BattleUpdate()
@@ -69,7 +49,7 @@ public abstract partial class BattleScene
     /// <summary>Fires a shot, if both ends of it are still there. Without <paramref name="damage"/> it is a normal attack.</summary>
     public void AddBullet(LifeItem from, LifeItem? target, Damage? damage)
     {
-        if (from.IsGone || target is not { IsGone: false }) return;
+        if (!IsRunning || from.IsGone || target is not { IsGone: false }) return;
         var bullet = spareBullets.TryPop(out var spare) ? spare : new Bullet();
         bullets.Add(bullet);
         bullet.Fire(from, target, damage, GetMap());

@@ -25,7 +25,7 @@ public sealed class BattleEffects : Component
     /// <summary>Null for a fighter that is out of sight, whose effects would use up the places of those in view.</summary>
     static BattleEffects? LayerOver(LifeItem fighter) =>
         fighter is { IsGone: false, Visible: true } && fighter.BoundsInRoot().IntersectsWith(Stage.Root.Box)
-            ? BattleScene.Current?.Effects
+            ? BattleScene.inst?.Effects
             : null;
 
     static List<T> Pool<T>(Dictionary<string, List<T>> pools, string url) => pools.TryGetValue(url, out var pool) ? pool : pools[url] = [];

@@ -12,6 +12,6 @@ public static class BattleSounds
         if (string.IsNullOrEmpty(name)) return;
         if (LastPlayed.TryGetValue(name, out double last) && GameTime.Real - last is >= 0 and < ShortestGap) return;
         LastPlayed[name] = GameTime.Real;
-        GameScene.PlaySound(name);
+        GameScene.inst.PlaySound(name);
     }
 }

@@ -42,7 +42,7 @@ public static partial class FightSkillUtil
         value < 1 ? null : BattleEffects.Float(kind, target, ((int)value).ToString(Formats.Culture));
 
     static bool CanHit(LifeItem from, [NotNullWhen(true)] LifeItem? target) =>
-        !from.IsGone && target is { IsAlive: true } && BattleScene.Current is { IsRunning: true }
+        !from.IsGone && target is { IsAlive: true } && BattleScene.inst is { IsRunning: true }
         && !(target is SoldierItem unit && unit.soldierPlus.IsWudi());
 
     static void Deal(LifeItem from, LifeItem target, Damage d)
@@ -149,7 +149,7 @@ public static partial class FightSkillUtil
 
     static void SettleDeath(LifeItem from, SoldierItem target)
     {
-        if (target.hp > 0 || target.HasDied || BattleScene.Current is not { } scene) return;
+        if (target.hp > 0 || target.HasDied || BattleScene.inst is not { } scene) return;
         Relive(target);
         if (target.hp > 0) return;
         target.HasDied = true;

@@ -25,7 +25,7 @@ sealed class SideAuras(int team)
 
     void Refresh()
     {
-        var now = (Scene: BattleScene.Current, Raiders: BattleScene.IsPvp ? BattleContext.AttackHeroes.Count() : 0);
+        var now = (Scene: BattleScene.inst, Raiders: BattleScene.IsPvp ? BattleContext.AttackHeroes.Count() : 0);
         var units = now.Scene?.GetMyTeam(team) ?? [];
         if (now == source && HasSameHeroes(units)) return;
         source = now;

@@ -33,6 +33,12 @@ public sealed class AimLine(BattleScene scene)
         return true;
     }
 
+    /// <summary>The battle has ended, or the hero has fallen, under the player's finger.</summary>
+    public void Cancel()
+    {
+        if (line is { IsDisposed: false } && Release()) Hide();
+    }
+
     /// <summary>Keeps the line on the feet of a hero who walks on under a resting finger.</summary>
     internal void Stretch()
     {
@@ -49,11 +55,6 @@ public sealed class AimLine(BattleScene scene)
         scene.SetScrollEnable(false);
         xian_over.SetPage("over", false);
         xian.Visible = xian_over.Visible = true;
-    }
-
-    void Cancel()
-    {
-        if (line is { IsDisposed: false } && Release()) Hide();
     }
 
     void Hide() => xian.Visible = xian_over.Visible = false;

@@ -83,7 +83,7 @@ public sealed partial class FightPojo
         critical_damage = Attribute_list_T_Util.Get暴击伤害(hero, row.critical_damage, goods);
         evade = Attribute_list_T_Util.Get闪避率(hero, row.evade, goods);
         _生命吸取 = Attribute_list_T_Util.GetValue(hero, AttributeId.LifeSteal, goods);
-        _无视防御 = Attribute_list_T_Util.GetValue(hero, AttributeId.PierceArmour, goods);
+        _无视防御 = Attribute_list_T_Util.GetValue(hero, AttributeId.IgnoreArmour, goods);
         damage_dealt = Attribute_list_T_Util.GetEquValue(hero, AttributeId.DamageDealt, goods);
         damage_reduction = Attribute_list_T_Util.GetEquValue(hero, AttributeId.DamageReduction, goods);
     }

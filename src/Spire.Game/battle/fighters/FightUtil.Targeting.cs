@@ -31,7 +31,7 @@ public static partial class FightUtil
     /// <summary>Frees the enemies who were after a fighter that has left the map.</summary>
     public static void die_目标死亡重新寻路(LifeItem dead)
     {
-        if (BattleScene.Current is not { IsRunning: true } scene) return;
+        if (BattleScene.inst is not { IsRunning: true } scene) return;
         var enemies = scene.GetEnemyTeam(dead.team);
         for (int i = 0; i < enemies.Count; i++)
         {
@@ -45,7 +45,7 @@ public static partial class FightUtil
     /// <summary>Fires at up to <paramref name="count"/> more enemies in reach, and at one however low that is.</summary>
     public static void ShootOthers(LifeItem from, LifeItem? target, int count, Damage? damage)
     {
-        if (BattleScene.Current is not { } scene) return;
+        if (BattleScene.inst is not { } scene) return;
         var enemies = scene.GetEnemyTeam(from.team);
         for (int i = 0; i < enemies.Count; i++)
         {
@@ -61,7 +61,7 @@ public static partial class FightUtil
 
     static LifeItem? Nearest(LifeItem from, float range, bool withBuildings)
     {
-        if (from.IsGone || BattleScene.Current is not { } scene) return null;
+        if (from.IsGone || BattleScene.inst is not { } scene) return null;
         var search = new NearestSearch(from.GetBodyPos(), range * 0.5f);
         foreach (var unit in CollectionsMarshal.AsSpan(scene.GetEnemyTeam(from.team))) search.Consider(unit);
         if (withBuildings)

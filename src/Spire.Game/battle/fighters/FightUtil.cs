@@ -56,7 +56,7 @@ public static partial class FightUtil
     /// <summary>Lets the player tap troops in peace, for their stats, and heroes in battle, to give orders.</summary>
     public static void SetTestClick(SoldierItem unit)
     {
-        bool fighting = BattleScene.Current is { IsRunning: true };
+        bool fighting = BattleScene.inst is { IsRunning: true };
         bool showsStats = GM.IsShowAttr() || (!fighting && unit.fightPojo.IsTroop);
         unit.Touchable = showsStats || (fighting && unit.fightPojo.IsHero);
         if (showsStats) SetShowAttr(unit);
@@ -75,6 +75,6 @@ public static partial class FightUtil
     {
         if (!tap.IsDoubleTap) return;
         AttributePopup.Show(unit.fightPojo, unit.fightPojo.name, unit.fightPojo.hp);
-        GameScene.PlaySound(unit.fightPojo.hero_T?.sound);
+        GameScene.inst.PlaySound(unit.fightPojo.hero_T?.sound);
     });
 }

@@ -98,7 +98,7 @@ public sealed partial class SoldierItem
 
     void AttackEffect(LifeItem victim)
     {
-        BattleScene.Current?.AddBullet(this, victim, null);
+        BattleScene.inst?.AddBullet(this, victim, null);
         if (this.Rolls(SkillEffectId.Barrage) is [_, var shots, var damage, ..])
             for (int i = 0; i < shots; i++) followUps.Add(((i + 1) * FollowUpGap, new Damage(damage, 0)));
         if (this.Carries(SkillEffectId.SplitShot) is [var share, ..])
@@ -115,7 +115,7 @@ public sealed partial class SoldierItem
             if (seconds > 0) continue;
             followUps.RemoveAt(i--);
             if (shot == null) AttackTarget();
-            else BattleScene.Current?.AddBullet(this, target, shot);
+            else BattleScene.inst?.AddBullet(this, target, shot);
         }
     }
 }

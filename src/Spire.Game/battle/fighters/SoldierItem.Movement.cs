@@ -34,7 +34,7 @@ public sealed partial class SoldierItem
     public void SetNewTarget()
     {
         if (!IsAlive || fightPojo.IsShengLong || soldierPlus.target_move_control) return;
-        if (BattleScene.Current is not { IsHeroLine: false } scene || (team > 0 && FightUtil.IsDistanceAttack(this, target))) return;
+        if (BattleScene.inst is not { IsHeroLine: false } scene || (team > 0 && FightUtil.IsDistanceAttack(this, target))) return;
         var candidates = FightUtil.GetHateList(this);
         if (is_fly ? FlyToFirst(candidates) : WalkToFirstReachable(candidates)) return;
         if (team < 0) MakeForMainBuilding(scene.GetSpireCenter());
@@ -43,7 +43,7 @@ public sealed partial class SoldierItem
 
     /// <summary>Takes the path to a footprint of that many cells; keeps the one it has when there is none.</summary>
     internal bool FindPath(Vector2 to, Vector2 cells) =>
-        BattleScene.Current?.GetPathMap() is { } map && AStarFindPath.Create(map).PeopleGoTo(Position, to, cells, save: true, movePath);
+        BattleScene.inst?.GetPathMap() is { } map && AStarFindPath.Create(map).PeopleGoTo(Position, to, cells, save: true, movePath);
 
     bool Pursue(LifeItem enemy)
     {
@@ -85,7 +85,7 @@ public sealed partial class SoldierItem
 
     void SetToMove()
     {
-        if (BattleScene.Current is not { } scene) return;
+        if (BattleScene.inst is not { } scene) return;
         if (scene.IsHeroLine ? SetsOffInLine() : SetsOffInCity()) FightUtil.SetMove(this);
     }
 
@@ -101,7 +101,7 @@ public sealed partial class SoldierItem
     void MoveToTarget()
     {
         if (IsFiringBarrage) return;
-        if (BattleScene.Current is { IsHeroLine: true }) MoveInLine();
+        if (BattleScene.inst is { IsHeroLine: true }) MoveInLine();
         else if (HasMove()) MovePath();
         else FightUtil.SetStand(this);
     }

@@ -56,7 +56,7 @@ public sealed partial class SoldierItem : LifeItem
         soldierPlus = new SoldierPlus(this);
         soldierPlus.SetAttackRangeOnClick();
         FightUtil.SetTestClick(this);
-        if (BattleScene.Current != null) soldierPlus.SetHeroControl();
+        if (BattleScene.inst != null) soldierPlus.SetHeroControl();
 
         State = UnitState.Standing;
         View.ShowClip();

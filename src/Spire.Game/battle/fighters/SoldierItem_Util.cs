@@ -22,7 +22,7 @@ public static partial class SoldierItem_Util
     /// <summary>A summon, which joins the running battle somewhere near the point.</summary>
     public static SoldierItem Create(Monster_T monster, MonsterGroup? monsterGroup, float liveTime, int team, Vector2 point)
     {
-        var scene = BattleScene.Current ?? throw new InvalidOperationException("There is no battle to summon into.");
+        var scene = BattleScene.inst ?? throw new InvalidOperationException("There is no battle to summon into.");
         var unit = Create(new FightPojo(monster, monsterGroup, team, 0));
         unit.SetPage("call", true);
         unit.View.ShowLifetime(unit.liveTime = liveTime);

@@ -14,7 +14,7 @@ public sealed partial class SoldierPlus
     /// <summary>Orders it to a point of the map. An order that cannot be carried out is dropped.</summary>
     public void SetControlMove(Vector2 point)
     {
-        if (!soldierItem.IsAlive || BattleScene.Current is not { } scene) return;
+        if (!soldierItem.IsAlive || BattleScene.inst is not { } scene) return;
         if (soldierItem.is_fly || scene.IsHeroLine) soldierItem.SetMoveEnd(point);
         else if (FreeSpotNear(point, scene) is not { } spot || !soldierItem.FindPath(spot, Vector2.One)) return;
         (target_move_control, soldierItem.target) = (true, null);
@@ -40,12 +40,12 @@ public sealed partial class SoldierPlus
 
     void Aim(UiEventArgs touch)
     {
-        if (BattleScene.Current is { IsRunning: true } scene) scene.AimLine.Draw(soldierItem, touch.Position);
+        if (BattleScene.inst is { IsRunning: true } scene) scene.AimLine.Draw(soldierItem, touch.Position);
     }
 
     void SetTarget_Control(UiEventArgs touch)
     {
-        if (BattleScene.Current is not { } scene || !scene.AimLine.Release() || !scene.IsRunning) return;
+        if (BattleScene.inst is not { } scene || !scene.AimLine.Release() || !scene.IsRunning) return;
         SetControlMove(scene.GetMap().RootToLocal(touch.Position) - soldierItem.View.Feet);
         FightUtil.SetStand(soldierItem);
     }

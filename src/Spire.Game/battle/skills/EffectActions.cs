@@ -18,9 +18,9 @@ static class EffectActions
 
     extension(LifeItem fighter)
     {
-        public List<SoldierItem> Enemies => BattleScene.Current?.GetEnemyTeam(fighter.team) ?? [];
+        public List<SoldierItem> Enemies => BattleScene.inst?.GetEnemyTeam(fighter.team) ?? [];
 
-        public List<SoldierItem> Allies => BattleScene.Current?.GetMyTeam(fighter.team) ?? [];
+        public List<SoldierItem> Allies => BattleScene.inst?.GetMyTeam(fighter.team) ?? [];
 
         /// <summary>The values of one of its effects, in silence.</summary>
         public float[]? Carries(int effect) => fighter.fightPojo.GetSkillEffect(effect)?.values;

@@ -4,7 +4,7 @@ namespace Spire.Game.Battle.Skills;
 sealed class HeroSkill(SoldierItem hero, Skill_T skill)
 {
     /// <summary>In the hero line and on a PvP attack the skill button alone keeps the time, and nobody casts by itself.</summary>
-    readonly bool keepsTime = BattleScene.Current is not { IsHeroLine: true } && !(hero.team < 0 && BattleScene.IsPvp);
+    readonly bool keepsTime = BattleScene.inst is not { IsHeroLine: true } && !(hero.team < 0 && BattleScene.IsPvp);
 
     /// <summary>Seconds of cooldown left.</summary>
     public float flowTime;
@@ -22,11 +22,11 @@ sealed class HeroSkill(SoldierItem hero, Skill_T skill)
 
     public bool Fire(Vector2 point)
     {
-        if (flowTime > 0 || !hero.IsAlive || BattleScene.Current is not { IsRunning: true } scene) return false;
+        if (flowTime > 0 || !hero.IsAlive || BattleScene.inst is not { IsRunning: true } scene) return false;
         flowTime = coolTime;
         new HeroCast(scene, hero, skill, point).Run();
-        GameScene.PlaySound(skill.music);
-        scene.OnHeroCast(hero);
+        GameScene.inst.PlaySound(skill.music);
+        scene.ResetCool(hero);
         return true;
     }
 

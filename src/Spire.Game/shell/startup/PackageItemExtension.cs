@@ -83,10 +83,10 @@ public static class PackageItemExtension
 
     static void BindFighters()
     {
-        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_hero_1");
-        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_hero");
-        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_troop_01");
-        // TODO Packages.Bind<SoldierItem>("ui://A_city/Button_long");
+        Packages.Bind<SoldierItem>("ui://A_city/Button_hero_1");
+        Packages.Bind<SoldierItem>("ui://A_city/Button_hero");
+        Packages.Bind<SoldierItem>("ui://A_city/Button_troop_01");
+        Packages.Bind<SoldierItem>("ui://A_city/Button_long");
     }
 
     static void BindBattle()
