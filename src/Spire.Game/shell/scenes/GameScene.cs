@@ -28,7 +28,7 @@ public sealed class GameScene
     bool IsPlaying => GetCurr() is not (null or Loading);
 
     /// <summary>The game holds still while the cloud-save window may replace the save under it.</summary>
-    static bool IsHeld => false; // TODO online: A_Main_10_cloude.inst != null
+    static bool IsHeld => A_Main_10_cloude.inst != null;
 
     public static bool IsCityBattleRunning => false; // TODO battle: A_Main_Battle's battle type > 0
 

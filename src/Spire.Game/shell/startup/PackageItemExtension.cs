@@ -35,13 +35,13 @@ public static class PackageItemExtension
 
     static void BindAccount()
     {
-        // TODO Packages.Bind<B03_mail_0_mail>("ui://B03_mail/0_mail");
-        // TODO Packages.Bind<A_Main_7_achievement>("ui://A_Main/7_achievement");
-        // TODO Packages.Bind<A_Main_8_exchange>("ui://A_Main/8_exchange");
-        // TODO Packages.Bind<A_Main_3_player_msg>("ui://A_Main/3_player_msg");
-        // TODO Packages.Bind<A_Main_9_notice>("ui://A_Main/9_notice");
-        // TODO Packages.Bind<A_Main_6_rank>("ui://A_Main/6_rank");
-        // TODO Packages.Bind<A_Main_10_cloude>("ui://A_Main/10_cloude");
+        Packages.Bind<B03_mail_0_mail>(B03_mail_0_mail.Url);
+        Packages.Bind<A_Main_7_achievement>("ui://A_Main/7_achievement");
+        Packages.Bind<A_Main_8_exchange>(A_Main_8_exchange.Url);
+        Packages.Bind<A_Main_3_player_msg>(A_Main_3_player_msg.Url);
+        Packages.Bind<A_Main_9_notice>("ui://A_Main/9_notice");
+        Packages.Bind<A_Main_6_rank>("ui://A_Main/6_rank");
+        Packages.Bind<A_Main_10_cloude>(A_Main_10_cloude.Url);
     }
 
     static void BindCity()
