@@ -66,6 +66,7 @@ global using Spire.Game.Events.Tasks;
 global using Spire.Game.Events.Tavern;
 global using Spire.Game.Items.Bag;
 global using Spire.Game.Items.Cells;
+global using Spire.Game.Items.Equipment;
 global using Spire.Game.Items.Forge;
 global using Spire.Game.Items.Heroes;
 global using Spire.Game.Items.Rewards;

@@ -6,7 +6,7 @@ public static class WorldEvents
     /// <summary>The main building finished an upgrade, so the city has grown: more obstacles, a larger map, longer roads.</summary>
     public static event Action? MainBuildingFinished;
 
-    /// <summary>A monster group of this key joined the road while the road was being filled.</summary>
+    /// <summary>A monster group of this key joined the road, by a refill or a summons.</summary>
     public static event Action<int>? RoadGroupJoined;
 
     /// <summary>The number of waiting monster groups changed.</summary>

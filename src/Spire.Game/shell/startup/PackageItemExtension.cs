@@ -108,8 +108,8 @@ public static class PackageItemExtension
     static void BindItems()
     {
         Packages.Bind<Common_node_Label_speed>(Common_node_Label_speed.Url);
-        // TODO Packages.Bind<B01_bag_0_bag>("ui://B01_bag/0_bag");
-        // TODO Packages.Bind<B01_bag_Label_goods_msg>("ui://B01_bag/Label_goods_msg");
+        Packages.Bind<B01_bag_0_bag>(B01_bag_0_bag.Url);
+        Packages.Bind<B01_bag_Label_goods_msg>(B01_bag_Label_goods_msg.Url);
         Packages.Bind<Common_node_Label_reward>(Common_node_Label_reward.Url);
         Packages.Bind<Common_parts_Button_speed_item>(Common_parts_Button_speed_item.Url);
         Packages.Bind<Common_node_Label_reward_01>(Common_node_Label_reward_01.Url);
@@ -130,9 +130,9 @@ public static class PackageItemExtension
 
     static void BindForge()
     {
-        // TODO Packages.Bind<C06_equipment_Button_equ>("ui://C06_equipment/Button_equ");
-        // TODO Packages.Bind<C06_equipment_Label_equ_msg_01>("ui://C06_equipment/Label_equ_msg_01");
-        // TODO Packages.Bind<C06_equipment_Label_att_choose>("ui://C06_equipment/Label_att_choose");
+        Packages.Bind<C06_equipment_Button_equ>(C06_equipment_Button_equ.Url);
+        Packages.Bind<C06_equipment_Label_equ_msg_01>(C06_equipment_Label_equ_msg_01.Url);
+        Packages.Bind<C06_equipment_Label_att_choose>(C06_equipment_Label_att_choose.Url);
     }
 
     static void BindShops()

@@ -15,6 +15,13 @@ public sealed class MonsterRoad_Util : Entity_Util<MonsterRoad>
         WorldEvents.RaiseRoadGroupsChanged();
     }
 
+    /// <summary>Adds a road group and has it appear on the map.</summary>
+    public void Join(int key)
+    {
+        Add(key);
+        WorldEvents.RaiseRoadGroupJoined(key);
+    }
+
     /// <summary>Removes one group, the one being attacked.</summary>
     public void Delete(int key, int type)
     {
@@ -30,8 +37,7 @@ public sealed class MonsterRoad_Util : Entity_Util<MonsterRoad>
         for (int cap = CityStats.怪物最大数量(); GetCount(BattleKind.Road) < cap;)
         {
             var battle = Monster_list_T_Util.RandomMonster_list_T(BattleKind.Road) ?? throw Monster_list_T_Array.Missing("a road group");
-            Add(battle.key);
-            WorldEvents.RaiseRoadGroupJoined(battle.key);
+            Join(battle.key);
         }
     }
 
