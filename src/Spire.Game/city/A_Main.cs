@@ -9,6 +9,10 @@ public sealed class A_Main : BaseScene
 
     public override void Start() { }
 
+    public static Vector2 bagPos { get; private set; }
+
+    public void SetMainTask() { }
+
     public void ShowIn() { }
 
     public void ShowOut() { }
