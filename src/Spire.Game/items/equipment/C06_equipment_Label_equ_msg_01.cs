@@ -26,6 +26,7 @@ public sealed partial class C06_equipment_Label_equ_msg_01 : Label
         Child("text_name").Text = goods_T.name;
         Child("text_position").SetVar("poi", SpireUtil.GetPosName(goods_T.position)).SetVar("lv", goods_T.equment_lv);
         Child("Label_gold").Text = $"+{Decomposing.WorthOf([goods])}";
+        Child("text_dye").Visible = goods.equ_color < EquipmentColour.Gold;
         Part("Button_suo").SetPage("control", !goods.is_lock);
         ShowScrolls();
         ShowAttributes();
