@@ -3,13 +3,13 @@ namespace Spire.Game.Tests.Items;
 public sealed class RewardTests : ItemTest
 {
     [Theory]
-    [InlineData(true, new[] { "+150", "" })]
-    [InlineData(false, new[] { "", "+100", "+50" })]
+    [InlineData(true, new[] { "", "+150" })]
+    [InlineData(false, new[] { "+100", "", "+50" })]
     public void Rewards_are_revealed_one_by_one_merged_or_as_given(bool merge, string[] counts)
     {
         var suit = Equ_suit_T_Array.GetDatas()[0];
         var piece = new DropGoods(Row(row => row.position > 0), 1) { color = 4, suit = suit.key };
-        Feedback.Reward(null, 0, [piece, new(GoodsKey.Gold, 100), new(GoodsKey.Gold, 50)], merge);
+        Feedback.Reward(null, 0, [new(GoodsKey.Gold, 100), piece, new(GoodsKey.Gold, 50)], merge);
         var cells = Game.Get("Listview").Nested.Cast<Component>().ToList();
         Game.Wait(0.05);
         Assert.Single(cells, cell => cell.Alpha > 0);

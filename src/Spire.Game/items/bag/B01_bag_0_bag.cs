@@ -34,8 +34,10 @@ public sealed partial class B01_bag_0_bag : XX_Component
     protected override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        (list, node_msg, node_equ) = (List("Listview_item"), Child<B01_bag_Label_goods_msg>("node_msg"), Child<C06_equipment_Label_equ_msg_01>("node_equ"));
-        list.SetVirtual(Render, index => bagDoodsList[index].IsEquipment ? C06_equipment_Button_equ.Url : B01_bag_Button_goods.Url);
+        list = List("Listview_item");
+        node_msg = Child<B01_bag_Label_goods_msg>("node_msg");
+        node_equ = Child<C06_equipment_Label_equ_msg_01>("node_equ");
+        list.SetVirtual((index, cell) => Render(index, (Button)cell), CellUrl);
         list.OnItemClick.Set(TapEntry);
         Controller("control").OnChanged.Set(SetShowType);
         OnTap("Button_close", Dispose);
@@ -69,7 +71,9 @@ public sealed partial class B01_bag_0_bag : XX_Component
 
     void RedrawCells() => list.ItemCount = bagDoodsList.Count;
 
-    void Render(int index, Component cell)
+    string CellUrl(int index) => bagDoodsList[index].IsEquipment ? C06_equipment_Button_equ.Url : B01_bag_Button_goods.Url;
+
+    void Render(int index, Button cell)
     {
         var entry = bagDoodsList[index];
         if (cell is C06_equipment_Button_equ piece)
@@ -83,7 +87,7 @@ public sealed partial class B01_bag_0_bag : XX_Component
             stack.ClearClick();
             stack.SetPage("control", entry.goods.num == 1);
         }
-        (((Button)cell).Mode, ((Button)cell).Selected, cell.Data) = (ButtonMode.Radio, index == set_index, index);
+        (cell.Mode, cell.Selected, cell.Data) = (ButtonMode.Radio, index == set_index, index);
     }
 
     void TapEntry(UiEventArgs tap)
@@ -91,7 +95,8 @@ public sealed partial class B01_bag_0_bag : XX_Component
         var cell = (Component)tap.Data!;
         set_index = (int)cell.Data!;
         SetNodeMsg();
-        if (IsPicking && cell is C06_equipment_Button_equ) Pick(bagDoodsList[set_index], tap.IsDoubleTap, tap.Target.IsInside(cell.Child("Button_choose")));
+        if (IsPicking && cell is C06_equipment_Button_equ)
+            Pick(bagDoodsList[set_index], tap.IsDoubleTap, tap.Target.IsInside(cell.Child("Button_choose")));
     }
 
     void SetGoods()

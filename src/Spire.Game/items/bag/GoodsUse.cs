@@ -12,7 +12,8 @@ static class GoodsUse
     public static void SetOnUse(Goods_T goods_T, int num, Action onUsed)
     {
         var show = (RewardShow)goods_T.reward_show;
-        if (show == RewardShow.Choice && goods_T.choose != "") Stage.Add(Common_node_Label_reward_01.GetObject()).SetItem(goods_T, num, onUsed);
+        if (show == RewardShow.Choice && goods_T.choose != "")
+            Stage.Add(Common_node_Label_reward_01.GetObject()).SetItem(goods_T, num, onUsed);
         else if (goods_T.drop_id > 0 && show is (RewardShow.Tips or RewardShow.Popup)) OpenBoxes(goods_T, num, onUsed);
         else if (goods_T.key == GoodsKey.SummonBook) Summon(num, onUsed);
         else SpireUtil.ShowMsgTips("使用失败，功能缺失");
@@ -34,7 +35,8 @@ static class GoodsUse
             SpireUtil.ShowMsgTips("超过怪物上限");
             return;
         }
-        var groups = Enumerable.Range(0, num).Select(_ => Monster_list_T_Util.RandomMonster_list_T(BattleKind.Road)).OfType<Monster_list_T>().ToList();
+        var groups = Enumerable.Range(0, num)
+            .Select(_ => Monster_list_T_Util.RandomMonster_list_T(BattleKind.Road)).OfType<Monster_list_T>().ToList();
         if (!Goods_Util.inst.Reduce(GoodsKey.SummonBook, groups.Count)) return;
         foreach (var group in groups) MonsterRoad_Util.inst.Join(group.key);
         onUsed();

@@ -1,6 +1,6 @@
 namespace Spire.Game.Items.Equipment;
 
-/// <summary>The details of one piece: its attributes and suit bonuses, with appraising, locking and one action of the caller's choice.</summary>
+/// <summary>The details of one piece, with appraising, locking and one action of the caller's choice.</summary>
 public sealed partial class C06_equipment_Label_equ_msg_01 : Label
 {
     public const string Url = "ui://C06_equipment/Label_equ_msg_01";
@@ -70,7 +70,8 @@ public sealed partial class C06_equipment_Label_equ_msg_01 : Label
         box.SetVar("name", suit?.name ?? "");
         box.SetPage("control", suit == null);
         int worn = suit == null ? 0 : CountTowards(suit);
-        (int Pieces, string Text)[] bonuses = suit == null ? [] : [(suit.num_01, suit.des_01), (suit.num_02, suit.des_02), (suit.num_03, suit.des_03)];
+        (int Pieces, string Text)[] bonuses =
+            suit == null ? [] : [(suit.num_01, suit.des_01), (suit.num_02, suit.des_02), (suit.num_03, suit.des_03)];
         box.List("Listview").Fill(bonuses.Where(bonus => !string.IsNullOrWhiteSpace(bonus.Text)), (row, bonus) =>
         {
             row.SetVar("num", bonus.Pieces).SetVar("msg", bonus.Text);
