@@ -121,11 +121,13 @@ public static class PackageItemExtension
     static void BindHeroes()
     {
         Packages.Bind<HeroCell>(HeroCell.Url);
-        // TODO Packages.Bind<B02_hero_3_equ_change>("ui://B02_hero/3_equ_change");
-        // TODO Packages.Bind<C04_hero_change_0_hero_change>("ui://C04_hero_change/0_hero_change");
-        // TODO Packages.Bind<B02_hero_6_head_change>("ui://B02_hero/6_head_change");
-        // TODO Packages.Bind<B02_hero_5_skill_up>("ui://B02_hero/5_skill_up");
-        // TODO Packages.Bind<B02_hero_Label_star_msg>("ui://B02_hero/Label_star_msg");
+        Packages.Bind<HeroCell>(C04_hero_change_0_hero_change.AltarUrl);
+        Packages.Bind<HeroCell>(C04_hero_change_0_hero_change.WaitingUrl);
+        Packages.Bind<B02_hero_3_equ_change>(B02_hero_3_equ_change.Url);
+        Packages.Bind<C04_hero_change_0_hero_change>(C04_hero_change_0_hero_change.Url);
+        Packages.Bind<B02_hero_6_head_change>(B02_hero_6_head_change.Url);
+        Packages.Bind<B02_hero_5_skill_up>(B02_hero_5_skill_up.Url);
+        Packages.Bind<B02_hero_Label_star_msg>(B02_hero_Label_star_msg.Url);
     }
 
     static void BindForge()
