@@ -19,7 +19,7 @@ sealed class HeroTour : Chapter
 
     void WalkAsNewPlayer()
     {
-        Saves.Place(Building_T_Util.key_祭坛, new(1, 1));
+        Saves.Place(Building_T_Util.key_祭坛, new(1, 1)).SetHeroKey(0);
         OpenAltars();
         Shot("C04_hero_change.0_hero_change.new");
         Game.Drag(Game.Get("Listview_hero_list/0"), Game.Get("Listview_hero/0").CenterInRoot());

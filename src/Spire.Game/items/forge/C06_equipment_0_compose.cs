@@ -3,7 +3,7 @@ namespace Spire.Game.Items.Forge;
 /// <summary>The forge: the free pieces on the left, the slots that compose, dye or reset them on the right.</summary>
 public sealed class C06_equipment_0_compose : BaseScene
 {
-    const int Any = 0, DecomposePage = 2, NoActionPage = 3;
+    const int Any = 0;
 
     /// <summary>The equipment level that each page of the level filter lets through.</summary>
     static readonly int[] FilterLevels = [Any, 60, 50, 40, 30, 20, 10, 1];
@@ -60,7 +60,7 @@ public sealed class C06_equipment_0_compose : BaseScene
     {
         var panel = C06_equipment_Label_equ_msg_01.GetObject();
         panel.SetItem(piece);
-        panel.Set_Control_02(DecomposePage);
+        panel.Set_Control_02(EquipmentAction.Decompose);
         Stage.ShowPopup(panel);
     }
 
@@ -68,7 +68,7 @@ public sealed class C06_equipment_0_compose : BaseScene
     {
         var popup = C06_equipment_Label_att_choose.GetObject();
         popup.SetItem(null, piece, offer == null ? null : piece, offer);
-        popup.Set_Control_02(offer == null ? DecomposePage : NoActionPage);
+        popup.Set_Control_02(offer == null ? EquipmentAction.Decompose : EquipmentAction.None);
         Stage.Add(popup);
     }
 
@@ -76,7 +76,7 @@ public sealed class C06_equipment_0_compose : BaseScene
     {
         cell.SetItem(entry.goods_T, entry.goods, is_pi_fenjie: true);
         cell.Data = entry.goods;
-        cell.Part("Button_choose").SetPage("control", bench.Holds(entry.goods));
+        cell.SetTicked(bench.Holds(entry.goods));
         cell.OnTap("Button_choose", () => Toggle(entry.goods));
         cell.OnTap("icon", () => ShowDetails(entry.goods));
     }

@@ -71,7 +71,7 @@ public sealed class B02_hero_0_hero : BaseScene
     public void SetSkillList()
     {
         if (_hero == null) return;
-        ShowSkills(HeroSkill.AllOf(_hero_T, _hero), Skill_librery_T_Util.GetValue(_hero_T, _hero, SkillEffectId.Cooldown));
+        ShowSkills(ShownSkill.AllOf(_hero_T, _hero), Skill_librery_T_Util.GetValue(_hero_T, _hero, SkillEffectId.Cooldown));
         RedUtil.Set升级技能(View.Part("Button_skiiUp"), _hero, _hero_T);
     }
 
@@ -98,7 +98,7 @@ public sealed class B02_hero_0_hero : BaseScene
         View.Child("text_get").Text = row.get;
         View.Child("icon_fragment").Icon = Goods_T_Array.Require(row.fragment_id).icon;
         View.Child<ProgressBar>("ProgressBar_fragment").Show(Goods_Util.inst.GetGoodsNum(row.fragment_id), HeroRoster.FragmentsToRecruit);
-        ShowSkills(HeroSkill.AllOf(row, null), secondsSaved: 0);
+        ShowSkills(ShownSkill.AllOf(row, null), secondsSaved: 0);
         View.Play("enter");
     }
 
@@ -117,7 +117,7 @@ public sealed class B02_hero_0_hero : BaseScene
         if (SpireUtil.IsTopLevel(hero.level, hero.star)) bar.Text = hero.star < Hero.MaxStar ? "升星后继续升级" : "已满级";
     }
 
-    void ShowSkills(HeroSkill[] skills, float secondsSaved)
+    void ShowSkills(ShownSkill[] skills, float secondsSaved)
     {
         var buttons = View.List("ListView_skill");
         void Describe(int index)

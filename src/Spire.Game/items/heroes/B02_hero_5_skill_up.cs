@@ -19,7 +19,7 @@ public sealed class B02_hero_5_skill_up : XX_Component
     public void SetItem(Hero hero, Hero_T hero_T)
     {
         (this.hero, this.hero_T) = (hero, hero_T);
-        foreach (var skill in HeroSkill.AllOf(hero_T, hero)) SetSkill(skill);
+        foreach (var skill in ShownSkill.AllOf(hero_T, hero)) SetSkill(skill);
         Child("icon_movie_hero").Icon = Com_library_T_Array.Require(hero_T.res_id).stand;
         SetBar();
     }
@@ -51,7 +51,7 @@ public sealed class B02_hero_5_skill_up : XX_Component
         });
     }
 
-    void SetSkill(HeroSkill skill)
+    void SetSkill(ShownSkill skill)
     {
         var button = Part($"Button_skill_0{skill.Number}");
         skill.ShowOn(button);

@@ -85,7 +85,7 @@ public sealed class C04_hero_change_0_hero_change : LabelMsg
         waiting.Remove(Nobody);
         Build_Util.inst.SaveJitanHero([.. stationed]);
         Show();
-        GameScene.inst.GetCurrScene<A_Main_Build>()?.ResetJiitan();
-        GameScene.inst.GetCurrScene<A_Main_Soldier>()?.SetBattleTeam();
+        // TODO GameScene.inst.GetCurrScene<A_Main_Build>()?.ResetJiitan();
+        // TODO GameScene.inst.GetCurrScene<A_Main_Soldier>()?.SetBattleTeam();
     }
 }

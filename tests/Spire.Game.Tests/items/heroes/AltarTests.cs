@@ -20,7 +20,7 @@ public class AltarTests : HeroScreenTest
         List<int> keys = [First.hero_key, Recruit(^1).hero_key, Recruit(^2).hero_key, Recruit(^3).hero_key];
         string Letters(IEnumerable<int> heroes) => string.Concat(heroes.Select(key => "-abcd"[keys.IndexOf(key) + 1]));
         Saves.Place(Building_T_Util.key_祭坛, new(0, 0)).SetHeroKey(First.hero_key);
-        Saves.Place(Building_T_Util.key_祭坛, new(2, 0));
+        Saves.Place(Building_T_Util.key_祭坛, new(2, 0)).SetHeroKey(0);
         var window = Stage.Add(C04_hero_change_0_hero_change.GetObject());
         Game.Wait(0.3);
 

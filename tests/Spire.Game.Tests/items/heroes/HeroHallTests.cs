@@ -118,5 +118,5 @@ public class HeroHallTests : HeroScreenTest
     [InlineData("伤害：1|2", -1, "伤害：1|2")]
     [InlineData("没有冒号", 0, "没有冒号")]
     public void A_skill_line_shows_the_value_of_its_level_in_green(string line, int index, string shown) =>
-        Assert.Equal(shown, HeroSkill.SetColor(line, index));
+        Assert.Equal(shown, ShownSkill.SetColor(line, index));
 }

@@ -1,17 +1,17 @@
 namespace Spire.Game.Items.Heroes;
 
 /// <summary>One of a hero's four skills, numbered from 1, at the level that the screens show: 0 while it is locked.</summary>
-public sealed record HeroSkill(int Number, int Key, int Level)
+public sealed record ShownSkill(int Number, int Key, int Level)
 {
     const int Awakening = 4;
 
     public Skill_T Row => Skill_T_Util.GetByLevel(Key, Math.Max(Level, 1)) ?? Skill_T_Array.Require(Key);
 
     /// <param name="hero">Null for a hero that the player does not own.</param>
-    public static HeroSkill[] AllOf(Hero_T hero_T, Hero? hero)
+    public static ShownSkill[] AllOf(Hero_T hero_T, Hero? hero)
     {
         int[] keys = [hero_T.skill_id_01, hero_T.skill_id_02, hero_T.skill_id_03, hero_T.awaken_skill];
-        return [.. keys.Select((key, index) => new HeroSkill(index + 1, key, ShownLevel(hero, index + 1)))];
+        return [.. keys.Select((key, index) => new ShownSkill(index + 1, key, ShownLevel(hero, index + 1)))];
     }
 
     /// <summary>Turns the value at <paramref name="index"/> of a line "name：a|b|c" green. Any other line stays as it is.</summary>
