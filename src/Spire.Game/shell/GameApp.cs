@@ -71,6 +71,7 @@ public sealed class GameApp : IDisposable
         Feedback.Clear();
         WorldEvents.Clear();
         HttpUtil.Reset();
+        Territory.ForgetPictures();
         RedUtil.bag_num = 0;
         (AdPojo.inst, RewardVideo.instance, TapUtil.Sdk) = (new(), new(new HouseAds()), new LocalPublisher());
         (SpireUtil.now_time, Loading.wait_time) = (0, 0);

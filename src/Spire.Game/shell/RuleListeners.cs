@@ -31,7 +31,12 @@ static class RuleListeners
 
     static void AttachCity()
     {
-        // TODO city: WorldEvents.MainBuildingFinished, BuffsChanged, DefenderPlaced
+        WorldEvents.MainBuildingFinished += () =>
+        {
+            GameScene.inst.GetCurrScene<A_Main_Map>()?.SetMap();
+            GameScene.inst.GetCurrScene<A_Main_Build>()?.SetSpace();
+        };
+        WorldEvents.DefenderPlaced += () => GameScene.inst.GetCurrScene<A_Main>()?.InvokeSecond(0);
     }
 
     static void AttachRoads()

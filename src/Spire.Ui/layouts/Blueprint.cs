@@ -24,6 +24,7 @@ sealed class Blueprint
         if (Source != null) Source = Properties.FullUrl(Source);
         if (Take("src") is { } picture) attributes["icon"] = picture;
         (On, Turns) = (PageTest.ParseAll(Take("on")), Take("turns"));
+        IsLazy = Take("lazy") == "true";
         if (Take("wh") is { } both) attributes["w"] = attributes["h"] = both;
         Anchors = ReadAnchors(attributes, Take);
         Settings = ReadSettings(attributes);
@@ -43,6 +44,9 @@ sealed class Blueprint
 
     public string? Turns { get; }
 
+    /// <summary>Left empty until its pages first hold or something in it is asked for by name.</summary>
+    public bool IsLazy { get; }
+
     public Anchors? Anchors { get; }
 
     public Setting[] Settings { get; }
@@ -57,6 +61,8 @@ sealed class Blueprint
     public IEnumerable<string> Urls => Settings.Concat(Transitions.SelectMany(plan => plan.Steps).SelectMany(step => step.Settings))
         .Select(setting => setting.Value).Append(Source).OfType<string>().Where(value => value.StartsWith(Packages.Scheme))
         .Concat(Children.SelectMany(child => child.Urls));
+
+    public bool Holds(string name) => Array.Exists(Children, child => child.Name == name || child.Holds(name));
 
     static Anchors? ReadAnchors(OrderedDictionary<string, string> attributes, Func<string, string?> take)
     {

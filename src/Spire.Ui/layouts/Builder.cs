@@ -51,10 +51,26 @@ sealed class Builder(Component scope, Builder? outer)
         node.Name = blueprint.Name;
         if (blueprint.Name != "" && parent != scope) scope.Declare(node);
         bool ownsNames = blueprint.Tag is "component" or "label" or "button" or "bar";
-        (ownsNames ? new Builder((Component)node, this) : this).Fill(node, blueprint);
+        if (blueprint.IsLazy) Defer(node, blueprint);
+        else (ownsNames ? new Builder((Component)node, this) : this).Fill(node, blueprint);
         if (blueprint.On.Length > 0) Watch(blueprint.On, holds => node.HiddenByPage = !holds);
         if (blueprint.Turns != null) Tie(node, blueprint.Turns);
         parent.AddChild(node);
+    }
+
+    void Defer(Node group, Blueprint blueprint)
+    {
+        if (blueprint.Tag != "group") throw new InvalidDataException("Only a group can be lazy.");
+        var deferred = new LazyGroup(blueprint, () =>
+        {
+            Fill(group, blueprint);
+            group.Parent?.ChildResized(group);
+        });
+        scope.Add(deferred);
+        Watch(blueprint.On, holds =>
+        {
+            if (holds) deferred.Build();
+        });
     }
 
     static Node Create(Blueprint blueprint)

@@ -8,6 +8,7 @@ public partial class Component
     List<Node>? declared;
     List<Controller>? controllers;
     List<Transition>? transitions;
+    List<LazyGroup>? lazyGroups;
 
     public override string Text { get => Find("title")?.Text ?? ""; set => Child("title").Text = value; }
 
@@ -28,7 +29,7 @@ public partial class Component
     {
         int slash = path.IndexOf('/');
         if (slash >= 0) return (Find(path[..slash]) as Component)?.Find(path[(slash + 1)..]);
-        return Named(children, path) ?? Named(declared, path);
+        return Named(children, path) ?? Named(declared, path) ?? BuildToFind(path);
     }
 
     public Node Child(string path) => Find(path) ?? throw Lacks($"child \"{path}\"");
@@ -80,6 +81,8 @@ public partial class Component
 
     internal void Add(Transition transition) => (transitions ??= []).Add(transition);
 
+    internal void Add(LazyGroup group) => (lazyGroups ??= []).Add(group);
+
     internal void FinishConstruction() => ConstructFromXML();
 
     /// <summary>Runs once, when the component has been built from its layout and before it has a parent.</summary>
@@ -88,6 +91,17 @@ public partial class Component
     private protected override void StageChanged()
     {
         for (int i = 0; i < Transitions.Count; i++) Transitions[i].FollowStage(OnStage);
+    }
+
+    Node? BuildToFind(string name)
+    {
+        for (int i = 0; i < lazyGroups?.Count; i++)
+        {
+            if (!lazyGroups[i].WouldAdd(name)) continue;
+            lazyGroups[i].Build();
+            return Find(name);
+        }
+        return null;
     }
 
     static Node? Named(List<Node>? nodes, string name)

@@ -60,8 +60,5 @@ static class SecondJobs
         if (GameScene.inst.GetCurr() is C_14_activity_0_activity) GameScene.inst.LoadScene<C_14_activity_0_activity>();
     }
 
-    static void RefreshAdButtons()
-    {
-        // TODO city
-    }
+    static void RefreshAdButtons() => GameScene.inst.GetCurrScene<A_Main>()?.InvokeSecond();
 }

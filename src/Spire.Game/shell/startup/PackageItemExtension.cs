@@ -46,14 +46,12 @@ public static class PackageItemExtension
 
     static void BindCity()
     {
-        // TODO Packages.Bind<A_Main_1_building>("ui://A_Main/1_building");
-        // TODO Packages.Bind<A_city_2_building_mgs>("ui://A_city/2_building_mgs");
-        // TODO Packages.Bind<A_city_3_building_up>("ui://A_city/3_building_up");
-        // TODO Packages.Bind<BuildItem>("ui://A_city/Button_build_01");
-        // TODO Packages.Bind<BuildItem>("ui://A_city/Button_build_02");
-        // TODO Packages.Bind<BuildItem>("ui://A_city/Button_build_03");
-        // TODO Packages.Bind<A_Main_Label_building_title>("ui://A_Main/Label_building_title");
-        // TODO Packages.Bind<A_Main_5_msg>("ui://A_Main/5_msg");
+        Packages.Bind<A_Main_1_building>(A_Main_1_building.Url);
+        Packages.Bind<A_city_2_building_mgs>(A_city_2_building_mgs.Url);
+        Packages.Bind<A_city_3_building_up>(A_city_3_building_up.Url);
+        Packages.Bind<A_Main_Label_building_title>(A_Main_Label_building_title.Url);
+        Packages.Bind<A_Main_5_msg>(A_Main_5_msg.Url);
+        foreach (string url in BuildItem.Urls) Packages.Bind<BuildItem>(url);
     }
 
     static void BindRoads()

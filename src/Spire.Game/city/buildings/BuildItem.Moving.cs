@@ -1,0 +1,153 @@
+namespace Spire.Game.City.Buildings;
+
+// Selecting, dragging and placing. A selected building is in hand: it can be dragged at once, and is saved when it is put down.
+public sealed partial class BuildItem
+{
+    const string SpotController = "control_01", TitleController = "control_02";
+
+    /// <summary>The room kept on screen around the next piece of a wall, for its buttons and the menus.</summary>
+    const float WallMargin = 2 * SpireUtil.wei_size;
+
+    /// <summary>Where the finger holds it, in its own coordinates.</summary>
+    Vector2 grip;
+
+    enum Spot { NotMoving, Free, Blocked }
+
+    enum Title { None, New, Stored }
+
+    static A_Main_Map Ground => A_Main_Map.Live;
+
+    static A_Main_Build Layer => A_Main_Build.Live;
+
+    bool IsBlocked => Page<Spot>(SpotController) == Spot.Blocked;
+
+    /// <summary>Starts placing a new building at a map position, or in the middle of the screen for (0, 0).</summary>
+    public void SetItem(Building_T item, Vector2 pos)
+    {
+        Ground.SetTouching(this);
+        ShowRow(item);
+        Position = pos != default ? pos : A_Main_Build.Snap(Ground.Scroller.Position + (Ground.list.Size - Size) / 2);
+        TakeInHand();
+        OnTap("Button_right", SaveNewBuild);
+        OnTap("Button_wrong", CancelPlacing);
+    }
+
+    /// <summary>Ends a move: stores a free cell, and goes back from a blocked one.</summary>
+    public void SaveBuild()
+    {
+        if (build == null) return;
+        var stored = build.GetMapXy();
+        if (Position == stored)
+        {
+            PutDown();
+            return;
+        }
+        if (IsBlocked) Position = stored;
+        else build.SetMapXy(Position);
+        Layer.builds.Remove(stored);
+        EndSaveBuild();
+        GameScene.inst.GetCurrScene<A_Main_Soldier>()?.CheckAndMoveToTroops();
+        GameScene.inst.PlaySound(Sound.BuildingMove);
+    }
+
+    void Select()
+    {
+        if (Ground.IsTouchingNewBuild()) return;
+        Ground.SetTouching(this);
+        City?.ShowBuildCkMenu(this);
+        TakeInHand();
+        SpaceUtil.SetOrder(this);
+        Play("touch");
+        GameScene.inst.PlaySound(Sound.Building);
+    }
+
+    void TakeInHand()
+    {
+        ShowClickTitle();
+        TestSpot();
+        OnTouchBegin.Set(BeginDrag);
+        OnTouchMove.Set(Drag);
+        OnTouchEnd.Set(EndDrag);
+        var range = Child("T_attack_rang");
+        (range.Size, range.Visible) = (new(fightPojo.attack_range), fightPojo.attack_range > 0);
+    }
+
+    void ShowClickTitle()
+    {
+        SetPage(TitleController, build == null ? Title.New : Title.Stored);
+        if (build == null) return;
+        Child("Label_name").SetVar("name", building_T.name).SetVar("lv", build.level).Visible = building_T.key != Building_T_Util.key_圣碑;
+    }
+
+    void TestSpot() => SetPage(SpotController, Layer.IsOnOtherBuild(this) || Layer.IsOnSoldierOrObs(this) ? Spot.Blocked : Spot.Free);
+
+    void BeginDrag(UiEventArgs touch)
+    {
+        grip = RootToLocal(touch.Position);
+        Ground.Scroller.TouchEnabled = false;
+        City?.HideBuildCkMenu();
+    }
+
+    // Each axis on its own, so that it slides along the road.
+    void Drag(UiEventArgs touch)
+    {
+        var (wanted, land) = (A_Main_Build.Snap(Ground.map.RootToLocal(touch.Position) - grip), Ground.Inner);
+        if (wanted.X >= land.Left && wanted.X + Width <= land.Right) X = wanted.X;
+        if (wanted.Y >= land.Top && wanted.Y + Height <= land.Bottom) Y = wanted.Y;
+        TestSpot();
+    }
+
+    void EndDrag()
+    {
+        Ground.Scroller.TouchEnabled = true;
+        if (build != null && !IsBlocked) City?.ShowBuildCkMenu(this);
+    }
+
+    void SaveNewBuild()
+    {
+        // An obstacle may have grown there while the player was making up their mind.
+        TestSpot();
+        if (IsBlocked) return;
+        SetItem(Build_Util.inst.Add(building_T.key, Position), 0);
+        EndSaveBuild();
+        Ground.SetTouching(null);
+        Play("touch");
+        if (IsWall) OfferNextWall();
+        GameScene.inst.PlaySound(Sound.Building);
+    }
+
+    void OfferNextWall()
+    {
+        int allowed = Build_num_T_Util.GetCanBuildNum(building_T.key, Build_Util.inst.GetSpireLevel());
+        if (Build_Util.inst.GetBuildNum(building_T.key) >= allowed) return;
+        Layer.SetNewBuild(building_T, Layer.Walls.NextAfter(Position));
+        if (Ground.touching is BuildItem next) Ground.Scroller.Reveal(SKRect.Inflate(next.Footprint, WallMargin, WallMargin));
+    }
+
+    void CancelPlacing()
+    {
+        if (New_T_Util.GetNow(GuideLine.Main) != null) return;
+        Ground.SetTouching(null);
+        City?.ShowIn();
+    }
+
+    void EndSaveBuild()
+    {
+        Layer.builds[Position] = this;
+        PutDown();
+        Layer.SetSpace();
+        Layer.SetWallState();
+        City?.ShowIn();
+    }
+
+    void PutDown()
+    {
+        Ground.Scroller.TouchEnabled = true;
+        SetPage(SpotController, Spot.NotMoving);
+        SetPage(TitleController, Title.None);
+        OnTouchBegin.Clear();
+        OnTouchMove.Clear();
+        OnTouchEnd.Clear();
+        SpaceUtil.SetOrder(this);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Spire.Game.City.Roads;
+
+// TODO roads
+public sealed class MonsterItem : Button;

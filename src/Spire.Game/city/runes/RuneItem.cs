@@ -1,0 +1,4 @@
+namespace Spire.Game.City.Runes;
+
+// TODO roads
+public sealed class RuneItem : Button;
