@@ -1,0 +1,128 @@
+using System.Net;
+using Spire.Server.Store;
+
+namespace Spire.Game.Tests.Shell.Online;
+
+public sealed class CloudSaveTests : GameTest
+{
+    const string Upload = "Button_02", Download = "Button_03";
+
+    [Theory]
+    [InlineData(PlatformKind.Handset)]
+    [InlineData(PlatformKind.Desktop)]
+    public void A_save_is_uploaded_and_later_restored_through_the_loading_screen(PlatformKind platform)
+    {
+        Start(new() { Platform = platform });
+        if (platform == PlatformKind.Handset) LogIn("Button_yes");
+        int diamonds = User_Util.GetDiamond();
+        Ask(Upload);
+        Assert.DoesNotContain("上传存档成功", Game.TipsShown);
+        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+        Assert.Null(A_Main_10_cloude.inst);
+        Assert.Equal(platform == PlatformKind.Desktop, Game.Server.Store.Find<CloudSave>(User_Util.GetUserCode()) != null);
+
+        User_Util.AddDiamond(500);
+        Game.Restart();
+        Ask(Download);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is Loading, most: 1);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+        Assert.Equal(diamonds, User_Util.GetDiamond());
+    }
+
+    [Fact]
+    public void The_next_upload_waits_for_the_cooldown()
+    {
+        StartOnDesktop();
+        Ask(Upload);
+        Game.Wait(3);
+        Ask(Upload);
+        Assert.Contains("上传冷却时间未到", Game.TipsShown);
+        Game.Tap("Label_msg/Button_close");
+
+        Game.Away(Z_game_T_Util.GetInt(GameConstant.CloudUploadCooldown));
+        Ask(Upload);
+        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+    }
+
+    [Theory]
+    [InlineData(Upload, """{"code":1}""", HttpStatusCode.OK, "上传存档失败")]
+    [InlineData(Upload, "", HttpStatusCode.OK, "上传存档失败")]
+    [InlineData(Download, "", HttpStatusCode.OK, "在云端没有存档")]
+    [InlineData(Download, "gone", HttpStatusCode.NotFound, "在云端没有存档")]
+    [InlineData(Download, "not gzip", HttpStatusCode.OK, "云存档无法读取")]
+    public void A_failed_transfer_says_so_and_changes_nothing(string button, string answer, HttpStatusCode status, string tip)
+    {
+        StartOnDesktop();
+        Open();
+        var city = Build_Util.inst.GetJsonList();
+        using var server = new FakeServer(answer) { Status = status };
+        Confirm(button);
+        Game.Wait(0.2);
+
+        Assert.Contains(tip, Assert.Single(Game.TipsShown));
+        Assert.IsType<A_Main>(GameScene.inst.GetCurr());
+        Assert.Equal(city, Build_Util.inst.GetJsonList());
+        Assert.NotNull(Game.Find(button));
+    }
+
+    [Fact]
+    public void The_window_closes_while_the_server_keeps_it_waiting()
+    {
+        StartOnDesktop();
+        using var server = new FakeServer { Answer = null };
+        Game.WaitsForServer = false;
+        Open();
+        Assert.Null(Game.Find(Upload));
+        Game.Tap("Label_msg/Button_close");
+        Assert.Null(A_Main_10_cloude.inst);
+        Http.Abandon();
+    }
+
+    [Fact]
+    public void The_values_in_the_download_url_are_escaped()
+    {
+        Start();
+        using var server = new FakeServer("");
+        HttpUtil.Download_下载云存档("a&code=b#", _ => { });
+        Game.Wait(0.1);
+        Assert.Equal(["objectId=a&code=b#", $"code={User_Util.GetUserCode()}"], server.Requests.Last().Fields);
+    }
+
+    [Fact]
+    public void A_cancelled_login_says_so_and_leaves_nobody_logged_in()
+    {
+        Start();
+        LogIn("Button_no");
+        Assert.Equal("登陆失败", Game.FindUrl(Dialogs.MessageUrl)?.Text);
+        Assert.Null(A_Main_10_cloude.inst);
+        Assert.Null(TapUtil.GetTapUser());
+    }
+
+    void StartOnDesktop() => Start(new() { Platform = PlatformKind.Desktop });
+
+    void Open()
+    {
+        A_Main_10_cloude.ShowObject();
+        Game.Wait(0.3);
+    }
+
+    void Confirm(string button)
+    {
+        Game.Tap(button);
+        Game.Tap("Button_yes");
+    }
+
+    void Ask(string button)
+    {
+        Open();
+        Confirm(button);
+    }
+
+    void LogIn(string answer)
+    {
+        Open();
+        Assert.Contains(User_Util.GetUserCode(), Game.TextOf("text_tap_id"));
+        Game.Tap("Button_01");
+        Game.Tap(answer);
+    }
+}

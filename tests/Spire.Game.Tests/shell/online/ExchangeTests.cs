@@ -1,0 +1,101 @@
+using Spire.Server.Store;
+
+namespace Spire.Game.Tests.Shell.Online;
+
+public sealed class ExchangeTests : GameTest
+{
+    const double CoarseFrame = 0.1;
+
+    [Fact]
+    public void One_exchange_runs_each_minute_and_the_four_take_turns()
+    {
+        Start(new() { Configure = settings => settings with { SummaryPassword = "letmein" } });
+        using var server = new FakeServer();
+        Game.Wait(301, CoarseFrame);
+
+        var requests = server.Requests.Where(request => request.Command != "pvpList").ToList();
+        Assert.Equal(["postUser_2", "uploadPvP", "uploadDB", "getPvp", "postUser_2"], requests.Select(request => request.Command));
+        Assert.Equal([$"guard={User_Util.GetUserCode()}"], requests[3].Fields);
+        Assert.Equal(
+        [
+            $"gold={User_Util.GetGold()}", $"diamond={User_Util.GetDiamond()}", "vip=0", "mainNum=1", $"power={CityStats.总战力()}",
+            $"name={User_Util.GetUserName()}", $"hero={User_Util.GetUserCode()}", "pvp=0", $"defend={Build_Util.inst.GetHeroKey()}",
+            "password=letmein", "troop=1.2.7", "goods=0", $"build={User_Util.GetGameDay()}",
+        ], requests[4].Fields);
+    }
+
+    [Fact]
+    public void The_uploaded_database_is_a_whole_save_with_the_latest_change_in_it()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(Game.DataDir, "copy")).FullName;
+        User_Util.AddGold(777);
+        HttpUtil.UploadDB();
+        Game.Wait(0.2);
+
+        string file = Path.Combine(folder, DataService.FileName);
+        File.WriteAllBytes(file, ZipUtil.UnZipByte(Game.Server.Store.Find<Backup>(User_Util.GetUserCode())!.File));
+        using var copy = new SQLite.SQLiteConnection(file);
+        Assert.Equal(User_Util.GetGold(), copy.Table<Money>().Single().gold);
+    }
+
+    [Theory]
+    [InlineData("999", MailState.RewardWaiting)]
+    [InlineData("48", MailState.RewardWaiting)]
+    [InlineData("31", MailState.Unread)]
+    [InlineData("21", MailState.RewardWaiting)]
+    [InlineData("22", MailState.RewardWaiting)]
+    [InlineData("13", MailState.RewardWaiting)]
+    public void Each_gift_arrives_once(string gift, int state)
+    {
+        Game.Server.Store.Add(new Gift { Code = User_Util.GetUserCode(), GiftCode = gift, Count = 30 });
+        HttpUtil.GetHttpMail();
+        HttpUtil.GetHttpMail();
+        Game.Wait(0.2);
+
+        var mails = Mail_Util.inst.GetList(MailTab.Recharge);
+        Assert.Equal(gift switch { "22" => Recharge_T_Util.Get小龙(2).Count, "13" => Recharge_T_Util.Get大龙(1).Count, _ => 1 }, mails.Count);
+        Assert.All(mails, mail => Assert.Equal((state, true), (mail.read, Mail_Util.inst.ToDrops(mail).Count > 0)));
+        Assert.Equal(gift == "48", Recharge_Util.inst.Get(48) != null);
+        Assert.Equal(gift == "31", Daily30_Util.inst.Get(31) != null);
+        Assert.Equal(gift == "999", User_Util.GetTotalRecharge() == 0);
+    }
+
+    [Fact]
+    public void Bad_gifts_and_reports_are_skipped_and_the_rest_still_arrive()
+    {
+        Start();
+        using var server = new FakeServer("""
+            {"data":[7,null,{"gift":"x","result":"?"},{"gift":5,"power":[]},{"gift":-13,"time":1},{"gift":"91","dies":1},
+             {"gift":999,"userId":0,"drops":1},{"gift":999,"userId":"30","attack_name":"安","result":1}]}
+            """);
+        HttpUtil.GetHttpMail();
+        HttpUtil.GetPvP();
+        Game.Wait(0.2);
+
+        var vouchers = Assert.Single(Mail_Util.inst.ToDrops(Assert.Single(Mail_Util.inst.GetList(MailTab.Recharge))));
+        Assert.Equal((GoodsKey.Voucher, 30), (vouchers.key, vouchers.num));
+        Assert.Equal("安", Assert.Single(Mail_Util.inst.GetList(MailTab.Reports)).pvp_name);
+    }
+
+    [Theory]
+    [InlineData(null, "127.0.0.1")]
+    [InlineData("<html>", "Unreadable reply")]
+    [InlineData("""{"data":"text"}""", "Unreadable data")]
+    [InlineData("""{"code":1,"data":[{"gift":48}]}""", null)]
+    [InlineData("""{"code":800,"msg":"维护中","data":[{"gift":48}]}""", null)]
+    public void A_server_that_is_down_or_talks_nonsense_changes_nothing(string? answer, string? error)
+    {
+        Start();
+        using var server = new FakeServer(answer ?? "");
+        if (answer == null) Settings.Current = Settings.Current with { ServerHost = FakeServer.UnusedHost() };
+        for (int i = 0; i < 4; i++) HttpUtil.DoAction();
+        HttpUtil.GetHttpMail();
+        AdUtil.CatAd();
+        Game.Wait(0.5);
+
+        if (error != null) ExpectError(error);
+        Assert.Empty(Mail_Util.inst.GetDatas());
+        Assert.False(AdPojo.inst.CanFree());
+        Assert.Equal(answer?.Contains("800") == true ? "维护中，请加群联系管理员" : null, Screens.Open<Loading_1_problem>()?.Text);
+    }
+}
