@@ -3,8 +3,6 @@ namespace Spire.Game.Battle;
 // What fighters ask of their battle and tell it, and the step that moves them and their projectiles.
 public abstract partial class BattleScene
 {
-    protected const string DamageShowKey = "damage_show", SkillAutoKey = "skill_auto";
-
     /// <summary>Degrees between two missiles of a fan.</summary>
     const float FanAngle = 7;
 
@@ -18,10 +16,6 @@ public abstract partial class BattleScene
     public AimLine AimLine => field ??= new(this);
 
     public BattleEffects Effects => field is { IsDisposed: false } ? field : field = GetMap().AddChild(new BattleEffects());
-
-    public static bool IsShowDamage() => Prefs.GetInt(DamageShowKey, 1) == 1;
-
-    public static bool IsSkillAuto() => Prefs.GetInt(SkillAutoKey) == 1;
 
     /// <summary>The grid that units find their way on; null where they need none.</summary>
     public virtual AStarMAP? GetPathMap() => null;

@@ -32,7 +32,7 @@ public sealed class A_Main : BaseScene
         scenes.AddScene<A_Main_Soldier>();
         scenes.AddScene<A_Main_MonsterBattle>();
         // TODO roads: scenes.AddScene<A_Main_MonsterRoad>();
-        // TODO roads: scenes.AddScene<A_Main_MonsterYoudang>();
+        scenes.AddScene<A_Main_MonsterYoudang>();
         // TODO roads: scenes.AddScene<A_Main_PvpRoad>();
         // TODO roads: Obstacle_Util.CreateObsMap();
     }

@@ -46,6 +46,7 @@ static class RuleListeners
 
     static void AttachBattle()
     {
-        // TODO battle: BattleContext.Current, WorldEvents.VipLevelChanged
+        BattleContext.Current = new LiveBattle();
+        WorldEvents.VipLevelChanged += () => A_Main_Soldier.inst?.ResetFightPojo();
     }
 }

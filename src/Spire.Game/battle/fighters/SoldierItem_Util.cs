@@ -29,7 +29,6 @@ public static partial class SoldierItem_Util
         unit.Position = point + SpaceUtil.GetRandomVec2();
         scene.GetMyTeam(team).Add(unit);
         SpaceUtil.SetOrder(unit);
-        if (team < 0) scene.SetMonsterNum(1, 0);
         scene.GetMap().AddChild(unit);
         BattleEffects.Burst(BurstKind.Summon, unit);
         return unit;

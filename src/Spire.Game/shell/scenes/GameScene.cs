@@ -30,7 +30,7 @@ public sealed class GameScene
     /// <summary>The game holds still while the cloud-save window may replace the save under it.</summary>
     static bool IsHeld => A_Main_10_cloude.inst != null;
 
-    public static bool IsCityBattleRunning => false; // TODO battle: A_Main_Battle's battle type > 0
+    public static bool IsCityBattleRunning => A_Main_Battle.inst is { IsRunning: true };
 
     public BaseScene? GetCurr() => currList.Count > 0 ? currList[0] : null;
 
