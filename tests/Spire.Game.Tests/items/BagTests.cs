@@ -23,6 +23,8 @@ public sealed class BagTests : ItemTest
         Game.Tap("node_msg/Button");
         Assert.Equal(0, Held(purse));
         Assert.Null(Game.Find("node_msg"));
+        Game.Tap("Button_close");
+        Assert.False(GameScene.inst.GetCurrScene<A_Main>()!.is_out);
     }
 
     [Theory]
@@ -181,7 +183,7 @@ public sealed class BagTests : ItemTest
 
     void OpenBag(int tab)
     {
-        Stage.Add(B01_bag_0_bag.GetObject());
+        Game.Tap(Stage.Root.Descendants(shownOnly: true).OfType<Button>().First(button => button.Text == "背包"));
         Game.Wait(0.3);
         Game.Tap($"Listview_tab/{tab - 1}");
     }

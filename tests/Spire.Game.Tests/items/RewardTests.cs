@@ -20,6 +20,9 @@ public sealed class RewardTests : ItemTest
         var shown = cells.Single(cell => cell.Child("text_name").Text == suit.name);
         Assert.Equal(SpireUtil.GetGoodsColorDi(4), shown.Child("icon_di").Icon);
         Assert.Empty(Goods_Util.inst.GetDatas());
+
+        Game.Tap(Game.Get("Listview").LocalToRoot(Vector2.One));
+        Assert.Null(Common_node_Label_reward.inst);
     }
 
     [Fact]

@@ -75,5 +75,31 @@ public sealed class SpeedUpTests : ItemTest
         Assert.Null(Common_node_Label_speed.inst);
     }
 
+    [Fact]
+    public void An_hourglass_worth_more_than_the_time_left_is_used_whole_and_finishes_the_upgrade()
+    {
+        var hourglass = Give(row => row.key == SpeedMode.ItemsOf(SpeedMode.BuildUp)[^1], 2);
+        var keep = A_Main_Build.Live.GetSpireCenter()!;
+        var build = keep.build!;
+        int level = build.level;
+        Build_Util.inst.StartUp(build);
+        Game.Tap(keep);
+        Game.Wait(0.5);
+        Game.Tap("Label_building_title/Listview/1");
+        Game.Tap(UseFirst);
+        Assert.Equal((level + 1, 1), (build.level, Held(hourglass)));
+        Assert.Null(Common_node_Label_speed.inst);
+    }
+
+    [Theory]
+    [InlineData(SpeedMode.Research)]
+    [InlineData(SpeedMode.Train)]
+    public void With_no_timer_running_nothing_opens_and_the_menus_come_back(string mode)
+    {
+        Common_node_Label_speed.Open(mode);
+        Assert.Null(Common_node_Label_speed.inst);
+        Assert.False(GameScene.inst.GetCurrScene<A_Main>()!.is_out);
+    }
+
     static Goods_T GiveFirstItemOf(string mode, int num) => Give(row => row.key == SpeedMode.ItemsOf(mode)[0], num);
 }

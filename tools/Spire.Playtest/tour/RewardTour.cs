@@ -50,6 +50,9 @@ sealed class RewardTour : Chapter
         User_Util.SetResearchTroop(Troops_T_Array.GetDatas().MaxBy(row => row.rech_time)!);
         Common_node_Label_speed.Open(SpeedMode.Research);
         ShotAfterUse(SpeedMode.Research);
+        foreach (var kind in Troops_T_Util.mklist) TroopMaking_1_Util.inst.Add(kind.key);
+        Common_node_Label_speed.Open(SpeedMode.Train);
+        Shot("Common_node.Label_speed.train");
     }
 
     void ShotAfterUse(string mode)

@@ -27,6 +27,10 @@ public sealed class Common_node_Label_reward : XX_Component
         base.ConstructFromXML();
         list = List("Listview");
         OnTap("di_01", Dispose);
+        list.OnClick.Set(tap =>
+        {
+            if (tap.Target == list) Dispose();
+        });
     }
 
     static IEnumerable<DropGoods> Merged(List<DropGoods> goods) =>
