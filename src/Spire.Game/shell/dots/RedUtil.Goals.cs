@@ -38,16 +38,7 @@ public static partial class RedUtil
         };
     }
 
-    static int DailyChestsWaiting()
-    {
-        var (points, claimed) = (DailyTask_Util.inst.GetOne().activity, DailyTask_Util.inst.GetActivityReceives());
-        return GameConstant.DailyChests.Select(chest => Z_game_T_Util.GetIntArray(chest)[0]).Count(need => points >= need && !claimed.ContainsKey(need));
-    }
+    static int DailyChestsWaiting() => DailyChest.All.Count(chest => chest.State == DailyChest.Lid.Claimable);
 
-    static int DailyTasksWaiting()
-    {
-        var (values, claimed) = (DailyTask_Util.inst.GetValues(), DailyTask_Util.inst.GetReceives());
-        return Task_03_T_Array.GetDatas()
-            .Count(task => (task.key == DailyTaskKind.LogIn ? 1 : values.GetValueOrDefault(task.key)) >= task.value && !claimed.ContainsKey(task.key));
-    }
+    static int DailyTasksWaiting() => Task_03_T_Array.GetDatas().Count(task => TaskCard.Of(task).State == TaskState.Claimable);
 }

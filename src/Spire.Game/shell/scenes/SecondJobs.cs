@@ -57,7 +57,7 @@ static class SecondJobs
     static void ActivityTimeout()
     {
         if (GameScene.IsCityBattleRunning || !Activity_Util.inst.CheckTimeout()) return;
-        // TODO events: reload the open hub
+        if (GameScene.inst.GetCurr() is C_14_activity_0_activity) GameScene.inst.LoadScene<C_14_activity_0_activity>();
     }
 
     static void RefreshAdButtons() => GameScene.inst.GetCurrScene<A_Main>()?.InvokeSecond();

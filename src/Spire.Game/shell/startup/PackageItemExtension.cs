@@ -154,21 +154,21 @@ public static class PackageItemExtension
 
     static void BindEvents()
     {
-        // TODO Packages.Bind<C_07_pub_reward_show>("ui://C_07_pub/1_reward_show");
-        // TODO Packages.Bind<C_14_activity_A00_dailyMovie>("ui://C_14_activity/A00_dailyMovie");
-        // TODO Packages.Bind<C_14_activity_A01_powerUp>("ui://C_14_activity/A01_powerUp");
-        // TODO Packages.Bind<C_14_activity_A02_troops>("ui://C_14_activity/A02_troops");
-        // TODO Packages.Bind<C_14_activity_A03_building>("ui://C_14_activity/A03_building");
-        // TODO Packages.Bind<C_14_activity_A04_monster>("ui://C_14_activity/A04_monster");
-        // TODO Packages.Bind<C_14_activity_A05_shopping>("ui://C_14_activity/A05_shopping");
-        // TODO Packages.Bind<C_14_activity_A06_movie>("ui://C_14_activity/A06_movie");
-        // TODO Packages.Bind<C_14_activity_A11_consume>("ui://C_14_activity/A11_consume");
-        // TODO Packages.Bind<C_14_activity_A12_daily_recharge>("ui://C_14_activity/A12_daily_recharge");
-        // TODO Packages.Bind<C_14_activity_A13_total_recharge>("ui://C_14_activity/A13_total_recharge");
-        // TODO Packages.Bind<C_14_activity_A14_table>("ui://C_14_activity/A14_table");
-        // TODO Packages.Bind<C_14_activity_A15_table_equ>("ui://C_14_activity/A15_table_equ");
-        // TODO Packages.Bind<C_13_task_0_task>("ui://C_13_task/0_task");
-        // TODO Packages.Bind<C_13_task_1_task>("ui://C_13_task/1_task");
-        // TODO Packages.Bind<C_13_task_2_daily>("ui://C_13_task/2_daily");
+        Packages.Bind<C_07_pub_reward_show>(C_07_pub_reward_show.Url);
+        Packages.Bind<C_14_activity_A00_dailyMovie>("ui://C_14_activity/A00_dailyMovie");
+        Packages.Bind<C_14_activity_A01_powerUp>("ui://C_14_activity/A01_powerUp");
+        Packages.Bind<C_14_activity_A02_troops>("ui://C_14_activity/A02_troops");
+        Packages.Bind<C_14_activity_A03_building>("ui://C_14_activity/A03_building");
+        Packages.Bind<C_14_activity_A04_monster>("ui://C_14_activity/A04_monster");
+        Packages.Bind<C_14_activity_A05_shopping>("ui://C_14_activity/A05_shopping");
+        Packages.Bind<C_14_activity_A06_movie>("ui://C_14_activity/A06_movie");
+        Packages.Bind<C_14_activity_A11_consume>("ui://C_14_activity/A11_consume");
+        Packages.Bind<C_14_activity_A12_daily_recharge>("ui://C_14_activity/A12_daily_recharge");
+        Packages.Bind<C_14_activity_A13_total_recharge>("ui://C_14_activity/A13_total_recharge");
+        Packages.Bind<C_14_activity_A14_table>("ui://C_14_activity/A14_table");
+        Packages.Bind<C_14_activity_A15_table_equ>("ui://C_14_activity/A15_table_equ");
+        Packages.Bind<C_13_task_0_task>(C_13_task_0_task.Url);
+        Packages.Bind<C_13_task_1_task>(C_13_task_1_task.Url);
+        Packages.Bind<C_13_task_2_daily>(C_13_task_2_daily.Url);
     }
 }
