@@ -20,7 +20,7 @@ public sealed class C_14_activity_A12_daily_recharge : C_14_activity_Base
     void ShowDay(Component button, Activity_T goal, bool isToday)
     {
         button.SetVar("num", goal.group);
-        button.Icon = EventRewards.Listed(goal.drop_id).FirstOrDefault()?.icon ?? "";
+        button.Icon = EventRewards.Listed(goal.drop_id).LastOrDefault()?.icon ?? "";
         button.SetPage("control", IsClaimed(goal));
         button.SetPage("control_today", isToday);
         button.OnClick.Set(() => EventRewards.Preview(PreviewUrl, goal.group, EventRewards.Listed(goal.drop_id)));
