@@ -9,7 +9,7 @@ public abstract class EventTest : GameTest
     {
         GoodsKey.Gold => User_Util.GetGold(),
         GoodsKey.Diamond => User_Util.GetDiamond(),
-        _ => Goods_Util.inst.datas.Where(goods => goods.key == key).Sum(goods => goods.num),
+        _ => Goods_Util.inst.datas.Where(goods => goods.goods_key == key).Sum(goods => goods.num),
     };
 
     /// <summary>Changes whenever diamonds or goods come or go.</summary>

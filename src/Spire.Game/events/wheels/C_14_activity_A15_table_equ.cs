@@ -68,7 +68,7 @@ public sealed class C_14_activity_A15_table_equ : WheelTab
         SetItem();
         var slot = SlotAt(light.Goal);
         slot.Play("win");
-        FlyToBag(won, slot).Scale = new(FlyingPrizeScale);
+        FlyToBag(won, slot).Size *= FlyingPrizeScale;
     }
 
     static DropGoods PrizeOn(TableVip position)

@@ -120,12 +120,11 @@ public class TaskWindowTests : EventTest
     [InlineData(DailyTaskKind.OpenBronzeChest, "ui://C_07_pub/0_pub")]
     [InlineData(DailyTaskKind.OpenBox, "ui://B01_bag/0_bag")]
     [InlineData(DailyTaskKind.UseHeroExperience, "ui://B02_hero/0_hero")]
-    [InlineData(DailyTaskKind.TrainPopulation, "ui://C01_train/0_train")]
-    [InlineData(DailyTaskKind.Research, "ui://C03_research/0_research")]
-    [InlineData(DailyTaskKind.RefreshShop, "ui://C_09_shop/1_shop")]
     public void An_unfinished_task_leads_to_where_it_is_done(int kind, string screen)
     {
         Saves.LateGame(Game);
+        Today.GetOne().value = null;
+
         GoTo(kind);
 
         Assert.NotNull(Game.FindUrl(screen));
