@@ -88,6 +88,7 @@ global using Spire.Game.Battle.Widgets;
 global using Spire.Game.Battle.Projectiles;
 global using Spire.Game.Battle.Skills;
 global using Spire.Game.Battle.Waves;
+global using Spire.Game.City.Monument;
 global using Spire.Game.City.Obstacles;
 global using Spire.Game.City.Roads;
 global using Spire.Game.City.Runes;

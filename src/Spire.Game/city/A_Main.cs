@@ -8,6 +8,7 @@ public sealed class A_Main : BaseScene
     CityMenus menus = null!;
     MainLineButton mainLine = null!;
     AdButtons ads = null!;
+    BuffBar buffs = null!;
 
     /// <summary>The bag button in root coordinates: where rewards fly to, also from other screens.</summary>
     public static Vector2 bagPos { get; internal set; }
@@ -31,17 +32,17 @@ public sealed class A_Main : BaseScene
         scenes.AddScene<A_Main_Build>();
         scenes.AddScene<A_Main_Soldier>();
         scenes.AddScene<A_Main_MonsterBattle>();
-        // TODO roads: scenes.AddScene<A_Main_MonsterRoad>();
+        scenes.AddScene<A_Main_MonsterRoad>();
         scenes.AddScene<A_Main_MonsterYoudang>();
-        // TODO roads: scenes.AddScene<A_Main_PvpRoad>();
-        // TODO roads: Obstacle_Util.CreateObsMap();
+        scenes.AddScene<A_Main_PvpRoad>();
+        Obstacle_Util.CreateObsMap();
     }
 
     public override string GetPath() => "ui://A_Main/0_main";
 
     public override void Start()
     {
-        (menus, mainLine, ads) = (new(View), new(View), new(View));
+        (menus, mainLine, ads, buffs) = (new(View), new(View), new(View), new(View.List("Listview_buff")));
         bagPos = menus.BagPosition;
         View.Controller(ActionBarOpen).OnChanged.Add(() =>
         {
@@ -50,7 +51,7 @@ public sealed class A_Main : BaseScene
         ShowIn();
         if (!SpireUtil.IsSameDay(User_Util.GetGameDayTime())) User_Util.AddGameDay();
         ShowFigures();
-        // TODO roads: the buff icons, in "Listview_buff"
+        SetBuffs();
         mainLine.Refresh();
         SetMainTask();
         ads.Refresh();
@@ -62,6 +63,7 @@ public sealed class A_Main : BaseScene
         if (GameScene.IsCityBattleRunning) return;
         if (IsActionBarOpen) ActionBar.SetBuildCk();
         ShowFigures();
+        buffs.InvokeSecond();
         mainLine.Refresh();
         // TODO army: A_city_4_troops.inst?.InvokeSecond(time);
         SetMainTask();
@@ -112,6 +114,8 @@ public sealed class A_Main : BaseScene
         ActionBar.ClearItem();
         ShowIn();
     }
+
+    public void SetBuffs() => buffs.Fill();
 
     public void SetMainTask() => MainTaskLine.Show(View.Part("Label_msg"));
 

@@ -41,7 +41,15 @@ static class RuleListeners
 
     static void AttachRoads()
     {
-        // TODO roads: WorldEvents.RoadGroupJoined, RoadGroupsChanged, MapRuneExpired
+        WorldEvents.MainBuildingFinished += () =>
+        {
+            Obstacle_Util.CreateObs(Obstacle_Util.OnNewGround);
+            foreach (var lane in GameScene.inst.Scenes.OfType<RingLayer>()) lane.Start();
+        };
+        WorldEvents.RoadGroupJoined += key => A_Main_MonsterRoad.inst?.AddMonster(key);
+        WorldEvents.RoadGroupsChanged += () => A_Main_MonsterRoad.inst?.SetMonsterCount();
+        WorldEvents.MapRuneExpired += () => A_Main_MonsterYoudang.inst?.SetRunes();
+        WorldEvents.BuffsChanged += () => GameScene.inst.GetCurrScene<A_Main>()?.SetBuffs();
     }
 
     static void AttachBattle()

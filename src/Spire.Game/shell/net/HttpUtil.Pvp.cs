@@ -12,7 +12,7 @@ public static partial class HttpUtil
             .AddField("count", count);
         AddRequest("/pvpList", form, reply =>
         {
-            if (reply.Data<List<Pvp?>>() is { } listed) received([.. listed.OfType<Pvp>().Take(count).Select(WithKnownHero)]);
+            if (reply.Data<List<Pvp?>>() is { } listed) received([.. listed.OfType<Pvp>().Take(count)]);
         });
     }
 
@@ -27,12 +27,5 @@ public static partial class HttpUtil
         if (!string.IsNullOrWhiteSpace(report.dies)) form.AddField("dies", report.dies);
         form.AddField("attackName", User_Util.GetUserName()).AddField("guardName", defender.name ?? "").AddField("power", report.power);
         AddRequest("/putPvp", form, null);
-    }
-
-    // A player with no hero on an altar has none to show, but must still walk the road as somebody.
-    static Pvp WithKnownHero(Pvp opponent)
-    {
-        if (Hero_T_Array.GetByKey(opponent.hero_key) == null) opponent.hero_key = Hero_T_Array.GetDatas()[0].key;
-        return opponent;
     }
 }

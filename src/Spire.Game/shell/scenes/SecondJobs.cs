@@ -11,8 +11,7 @@ static class SecondJobs
         DoAction,
         AdPojo.InvokeSecond,
         TroopMaking,
-        SpawnObstacles,
-        RefillOpponents,
+        () => Obstacle_Util.CreateObs(0),
         RefreshOpenWindows,
         () => ShopReset_Util.inst.GetFreeTime(),
         () => Rune_Util.inst.CheckTime(),
@@ -33,16 +32,6 @@ static class SecondJobs
     static void TroopMaking()
     {
         TroopMaking_1_Util.inst.Over(); // TODO army: refresh the training and layout windows
-    }
-
-    static void SpawnObstacles()
-    {
-        // TODO roads
-    }
-
-    static void RefillOpponents()
-    {
-        // TODO roads
     }
 
     static void RefreshOpenWindows()

@@ -56,12 +56,12 @@ public static class PackageItemExtension
 
     static void BindRoads()
     {
-        // TODO Packages.Bind<MonsterItem>("ui://A_city/Button_road_monster_01");
-        // TODO Packages.Bind<ObsItem>("ui://A_city/Button_obs");
-        // TODO Packages.Bind<RuneItem>("ui://A_city/Button_rune_show");
-        // TODO Packages.Bind<A_city_Label_rune_msg>("ui://A_city/Label_rune_msg");
-        // TODO Packages.Bind<A_Main_Label_buff_msg>("ui://A_Main/Label_buff_msg");
-        // TODO Packages.Bind<A_city_6_ShengBei>("ui://A_city/6_ShengBei");
+        Packages.Bind<MonsterItem>(MonsterItem.Url);
+        Packages.Bind<ObsItem>(ObsItem.Url);
+        Packages.Bind<RuneItem>(RuneItem.Url);
+        Packages.Bind<A_city_Label_rune_msg>(A_city_Label_rune_msg.Url);
+        Packages.Bind<A_Main_Label_buff_msg>(A_Main_Label_buff_msg.Url);
+        Packages.Bind<A_city_6_ShengBei>(A_city_6_ShengBei.Url);
     }
 
     static void BindArmy()

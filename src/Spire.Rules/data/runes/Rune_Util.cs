@@ -11,13 +11,14 @@ public sealed class Rune_Util : Entity_Util<Rune>
     /// <param name="type">See <see cref="RuneState"/>.</param>
     public List<Rune> GetByType(int type) => datas.FindAll(rune => rune.type == type);
 
-    /// <summary>Turns a rune on the map into a buff, in place of any buff of the same kind.</summary>
-    public void PickUp(Rune r)
+    /// <summary>Turns a rune on the map into a buff, in place of any buff of the same kind. False when it lies there no more.</summary>
+    public bool PickUp(Rune r)
     {
-        if (r.type != RuneState.OnMap || !datas.Contains(r)) return;
+        if (r.type != RuneState.OnMap || !datas.Contains(r)) return false;
         DeleteAttrSame(Rune_T_Array.Require(r.key).attri_type);
         Change(r, rune => (rune.type, rune.time) = (RuneState.Active, SpireUtil.GetTime()));
         WorldEvents.RaiseBuffsChanged();
+        return true;
     }
 
     /// <summary>Removes the runes that have run out; called once a second.</summary>

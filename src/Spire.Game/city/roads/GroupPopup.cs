@@ -1,0 +1,44 @@
+namespace Spire.Game.City.Roads;
+
+/// <summary>What a tap on a monster group shows: who it is, what it drops, and the two ways to fight it.</summary>
+public static class GroupPopup
+{
+    public const string Url = "ui://A_city/Label_monster_msg";
+
+    public static Component Show(MonsterItem item, Monster_list_T group, Monster_T leader)
+    {
+        var popup = Packages.Create(Url);
+        string name = Com_library_T_Array.Require(leader.res_id).name;
+        if (group.type == BattleKind.Road) popup.SetVar("lv", leader.mons_lv);
+        else popup.Text = group.name;
+        popup.Child("text_name").Text = name;
+        popup.Child("Button_monster").Icon = group.icon;
+        FightUtil.SetTestClick(popup.Child("Button_monster"), leader, name, group);
+        popup.List("Listview").FillGoods(Drop_index_T_Util.GetDropShow(group.drop_id).Select(drop => new DropGoods(drop.item_id, 1)));
+        popup.OnTap("Button", () =>
+        {
+            popup.Dispose();
+            item.OpenMonster();
+        });
+        popup.OnTap("Button_all", () =>
+        {
+            popup.Dispose();
+            OfferBatch(group.lv);
+        });
+        return Stage.ShowPopup(popup);
+    }
+
+    static void OfferBatch(int level)
+    {
+        int need = (Vip_T_Util.GetLvByValue(VipPrivilege.BatchFight, 1) ?? throw Vip_T_Array.Missing("the batch fight")).lv;
+        if (User_Util.GetVip(User_Util.OwnSide).lv < need) SpireUtil.ShowMsgTips($"特权{need}开启");
+        else SpireUtil.ShowComfirmWindow("批量打怪", $"是否召唤出所有{level}级怪物", () => FightAll(level));
+    }
+
+    // What refuses one group refuses them all, and needs saying only once.
+    static void FightAll(int level)
+    {
+        foreach (var item in A_Main_MonsterRoad.GetMonsterList(level))
+            if (!item.OpenMonster()) return;
+    }
+}
