@@ -11,6 +11,8 @@ public sealed class A_fight_0_fight_pvp : BaseScene
 
     public static A_fight_0_fight_pvp? inst => GameScene.inst.GetCurr() as A_fight_0_fight_pvp;
 
+    public static void StartScene(MonsterItem item) { }
+
     public static void Quit() { }
 
     public override void Start() { }
