@@ -15,7 +15,7 @@ public sealed class RuneTests : SaveTest
         foreach (int key in new[] { 1, 3, 2 }) Runes.Add(key, Vector2.Zero);
         Assert.Equal(0, Rune_T_Util.GetValue(RuneBuff.AllAttack));
 
-        Runes.GetByType(RuneState.OnMap).ForEach(Runes.PickUp);
+        Runes.GetByType(RuneState.OnMap).ForEach(rune => Runes.PickUp(rune));
         Restart();
 
         Assert.Equal((2, 3), (Rune_T_Util.GetValue(RuneBuff.AllAttack), Rune_T_Util.GetValue(RuneBuff.AllHp)));
