@@ -5,8 +5,8 @@ sealed class ActivityTour : Chapter
     protected override void Walk()
     {
         Saves.LateGame(Game);
-        foreach (var row in Activity_list_T_Array.GetDatas().Where(row => row.id is not (ActivityId.HeroWheel or ActivityId.EquipmentWheel)))
-            ShowGoals(row.id);
+        var ids = Activity_list_T_Array.GetDatas().Select(row => row.id);
+        foreach (int id in ids.Except([ActivityId.HeroWheel, ActivityId.EquipmentWheel])) ShowGoals(id);
         SpinHeroWheel();
         SpinEquipmentWheel();
     }

@@ -4,14 +4,15 @@ sealed class TaskTour : Chapter
 {
     protected override void Walk()
     {
-        Stage.Add(C_13_task_0_task.GetObject());
+        Home();
+        Game.Tap("Listview_act/2");
         Shot("C_13_task.2_daily.new");
         Game.Tap("Listview_title/1");
         Shot("C_13_task.1_task.new");
 
         Saves.LateGame(Game);
         HalfwayThroughTheDay();
-        Stage.Add(C_13_task_0_task.GetObject());
+        Game.Tap("Listview_act/2");
         Shot("C_13_task.2_daily");
         Game.Tap("ProgressBar/Button_05");
         Driver.ScrollTo(Game.Get("Listview/13"));

@@ -63,7 +63,8 @@ public sealed class C_14_activity_A14_table : WheelTab
 
     static void ShowName(TextField field, Hero_T hero) => (field.Text, field.Color) = (hero.name, SpireUtil.GetQualityColor(hero.quality));
 
-    static Activity_hero_table_T DrawSlot() => Activity_hero_table_T_Util.GetRandom() ?? throw Activity_hero_table_T_Array.Missing("a weight");
+    static Activity_hero_table_T DrawSlot() =>
+        Activity_hero_table_T_Util.GetRandom() ?? throw Activity_hero_table_T_Array.Missing("a weight");
 
     DropGoods PrizeOf(Activity_hero_table_T slot) => new(slot.id == 0 ? ChosenHero.fragment_id : slot.id, slot.num);
 

@@ -1,6 +1,6 @@
 namespace Spire.Game.Events.Wheels;
 
-/// <summary>The pointer of the hero wheel: it brakes hard, then creeps on to the middle of its slot. Angles are degrees, clockwise.</summary>
+/// <summary>The pointer of the hero wheel: it brakes hard, then creeps to the middle of its slot. Angles are in degrees.</summary>
 public sealed class WheelPointer
 {
     public const int Slots = 8;

@@ -1,6 +1,6 @@
 namespace Spire.Game.Events.Wheels;
 
-/// <summary>What both wheels share: a prize that is settled when the spin starts and paid when it ends, and rewards for many draws.</summary>
+/// <summary>What both wheels share: a prize fixed when the spin starts and paid when it ends, and rewards for many draws.</summary>
 public abstract class WheelTab : C_14_activity_Base
 {
     const string PreviewUrl = "ui://C_14_activity/Label_table_reward";

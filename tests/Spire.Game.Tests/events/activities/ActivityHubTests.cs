@@ -62,7 +62,8 @@ public class ActivityHubTests : EventTest
         Start(new DriverOptions { Now = new(2027, 12, 31, 23, 0, 0) });
         Festival.Run(ActivityId.TotalRecharge).day = 3;
         var daily = Activities.GetNext().Single(next => ActivityId.GroupOf(next.key) == ActivityId.DailyGroup);
-        GameScene.inst.LoadScene<C_14_activity_0_activity>();
+        Game.Wait(1);
+        Game.Tap("Listview_act/1");
         Game.Wait(2);
         Assert.StartsWith("00:59:", Game.TextOf("Listview_next/0/time"));
         Assert.StartsWith("2天 00:59:", Game.TextOf("Listview_next/1/time"));
@@ -76,7 +77,8 @@ public class ActivityHubTests : EventTest
     [Fact]
     public void An_activity_counts_as_seen_only_once_its_entry_is_tapped()
     {
-        GameScene.inst.LoadScene<C_14_activity_0_activity>();
+        Game.Wait(1);
+        Game.Tap("Listview_act/1");
         Assert.NotNull(Game.Find("Listview_acitivity/0/node_tip"));
 
         Game.Tap("Listview_acitivity/0");

@@ -148,7 +148,8 @@ public class TaskWindowTests : EventTest
 
     void Open(C_13_task_0_task.Tab tab)
     {
-        Stage.Add(C_13_task_0_task.GetObject());
+        Game.Wait(1);
+        Game.Tap("Listview_act/2");
         Game.Wait(0.3);
         Game.Tap($"Listview_title/{(int)tab}");
     }
