@@ -1,0 +1,55 @@
+namespace Spire.Game.Tests.Battle;
+
+/// <summary>A bare battlefield that notes what the fighters report to it.</summary>
+public sealed class Arena : BattleScene
+{
+    const int Cells = 30;
+
+    readonly List<SoldierItem> defenders = [], attackers = [];
+    readonly ListView list = new();
+    readonly Component map = new() { Size = new(Cells * SpireUtil.wei_size) };
+
+    public int Type { get; set; } = BattleKind.MainLine;
+
+    public PathGrid Grid { get; } = new();
+
+    public LifeItem? MainBuilding { get; set; }
+
+    public List<LifeItem> Deaths { get; } = [];
+
+    public int Casts { get; private set; }
+
+    public override void Start()
+    {
+        _view = Stage.Add(list);
+        list.AddChild(map);
+        Grid.Reset(Cells, Cells);
+    }
+
+    public override void Update()
+    {
+        if (IsRunning) BattleUpdate();
+    }
+
+    public override void DieMonster(LifeItem target) => Deaths.Add(target);
+
+    public override Component GetMap() => map;
+
+    public override ListView GetList() => list;
+
+    public override List<SoldierItem> GetTroopTeam() => defenders;
+
+    public override List<SoldierItem> GetMonsterTeam() => attackers;
+
+    public override int GetBattleType() => Type;
+
+    public override AStarMAP? GetPathMap() => Grid;
+
+    public override LifeItem? GetSpireCenter() => MainBuilding;
+
+    public override void ResetCool(SoldierItem hero) => Casts++;
+
+    public override void ReduceTimeCool(int hero_key, float time) { }
+
+    public override void OnHeroDied(SoldierItem hero) { }
+}
