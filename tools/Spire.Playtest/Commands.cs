@@ -20,6 +20,7 @@ static class Commands
             Seed, DataDir, Platform, Width, Height,
             ScriptCommand(),
             TourCommand(),
+            BenchCommand(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
@@ -46,6 +47,17 @@ static class Commands
         return Define(new("tour", "Writes a picture of every screen.") { folder, only }, (given, options) => Chapter.All
             .Where(chapter => chapter.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
             .SelectMany(chapter => chapter.Take(options, given.GetRequiredValue(folder))));
+    }
+
+    static Command BenchCommand()
+    {
+        var shots = new Option<string?>("--shots") { Description = "A folder for a picture of the drawn fight." };
+        return Define(new("bench", "Times large seeded fights and ends with one line of JSON.") { shots }, (given, options) =>
+        {
+            var benchmark = new Benchmark(options, Console.Out);
+            benchmark.Run(given.GetValue(shots));
+            return benchmark.Errors;
+        });
     }
 
     /// <param name="run">Returns the errors that it met.</param>

@@ -17,11 +17,11 @@ public sealed class Arena : BattleScene
 
     public List<LifeItem> Deaths { get; } = [];
 
-    public int Casts { get; private set; }
-
     public override void Start()
     {
-        _view = Stage.Add(list);
+        _view = Stage.Add(new Component());
+        View.AddChild(new ListView { Name = "Listview_skill" });
+        View.AddChild(list);
         list.AddChild(map);
         Grid.Reset(Cells, Cells);
     }
@@ -46,10 +46,4 @@ public sealed class Arena : BattleScene
     public override AStarMAP? GetPathMap() => Grid;
 
     public override LifeItem? GetSpireCenter() => MainBuilding;
-
-    public override void ResetCool(SoldierItem hero) => Casts++;
-
-    public override void ReduceTimeCool(int hero_key, float time) { }
-
-    public override void OnHeroDied(SoldierItem hero) { }
 }

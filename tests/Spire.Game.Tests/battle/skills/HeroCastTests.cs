@@ -14,7 +14,7 @@ public sealed class HeroCastTests : ArenaTest
 
         Assert.True(hero.soldierPlus.Fire(Spot));
         Assert.False(hero.soldierPlus.Fire(Spot));
-        Assert.Equal((Full - 100, Full, Full, 1), (inside.hp, outside.hp, ally.hp, Arena.Casts));
+        Assert.Equal((Full - 100, Full, Full), (inside.hp, outside.hp, ally.hp));
         Assert.True(inside.soldierPlus.IsXuanyun() && inside.soldierPlus.IsBingdong());
         var area = Assert.Single(OnMap<Label>(), label => label.Icon == Clip);
         Assert.Equal((Spot, 300f), (area.Center, area.Width));
@@ -89,22 +89,23 @@ public sealed class HeroCastTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(AutoCastTime.WhenReady, AutoCastAim.Self, false, true, 0)]
-    [InlineData(AutoCastTime.WhenReady, AutoCastAim.Self, true, false, 1)]
-    [InlineData(AutoCastTime.WithTarget, AutoCastAim.Target, true, false, 0)]
-    [InlineData(AutoCastTime.WithTarget, AutoCastAim.Target, true, true, 1)]
-    [InlineData(AutoCastTime.WithEachAttack, AutoCastAim.Self, true, false, 0)]
-    [InlineData(AutoCastTime.WithEachAttack, AutoCastAim.Self, true, true, 1)]
-    [InlineData((AutoCastTime)0, AutoCastAim.Self, true, true, 0)]
-    public void A_hero_casts_by_itself_only_when_allowed_and_due(AutoCastTime when, AutoCastAim aim, bool allowed, bool enemyNear, int casts)
+    [InlineData(AutoCastTime.WhenReady, AutoCastAim.Self, false, true, false)]
+    [InlineData(AutoCastTime.WhenReady, AutoCastAim.Self, true, false, true)]
+    [InlineData(AutoCastTime.WithTarget, AutoCastAim.Target, true, false, false)]
+    [InlineData(AutoCastTime.WithTarget, AutoCastAim.Target, true, true, true)]
+    [InlineData(AutoCastTime.WithEachAttack, AutoCastAim.Self, true, false, false)]
+    [InlineData(AutoCastTime.WithEachAttack, AutoCastAim.Self, true, true, true)]
+    [InlineData((AutoCastTime)0, AutoCastAim.Self, true, true, false)]
+    public void A_hero_casts_by_itself_only_when_allowed_and_due(AutoCastTime when, AutoCastAim aim, bool allowed, bool enemyNear, bool casts)
     {
         Prefs.SetInt("skill_auto", allowed ? 1 : 0);
         var skill = Skill(SkillTarget.Self);
         (skill.set_time, skill.set_position) = ((int)when, (int)aim);
-        Hero(skill, Post).fightPojo.attack_range = 300;
+        var hero = Hero(skill, Post);
+        hero.fightPojo.attack_range = 300;
         Unit(Wild, enemyNear ? 300 : 1500);
         Game.Wait(3);
-        Assert.Equal(casts, Arena.Casts);
+        Assert.Equal(casts, hero.soldierPlus.flowTime > 0);
     }
 
     [Fact]
@@ -113,10 +114,10 @@ public sealed class HeroCastTests : ArenaTest
         Prefs.SetInt("skill_auto", 1);
         var skill = Skill(SkillTarget.Allies, SkillAction.Heal, key: SkillKey.Heal);
         (skill.set_time, skill.set_position) = ((int)AutoCastTime.WhenReady, (int)AutoCastAim.WeakestAlly);
-        Hero(skill, Post);
+        var healer = Hero(skill, Post);
         var (scratched, weak, corpse) = (Unit(City, 600), Unit(City, 1200), Unit(City, 1800));
         Game.Wait(0.5);
-        Assert.Equal(0, Arena.Casts);
+        Assert.True(healer.soldierPlus.flowTime <= 0);
 
         (scratched.hp, weak.hp, corpse.hp) = (900, 300, 0);
         Game.Frame();
