@@ -32,7 +32,7 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
     (double[] Milliseconds, double[] Bytes) Play(string name, int defenders, int attackers, bool draws, string? shots = null)
     {
         using var game = new Driver(options);
-        var siege = new Siege(game, defenders, attackers);
+        var siege = new EndlessSiege(game, defenders, attackers);
         var (milliseconds, bytes) = (new double[TimedFrames], new double[TimedFrames]);
         int standing = 0;
         game.WaitsForServer = false;

@@ -46,8 +46,8 @@ public sealed class FightersTour : Chapter
         foreach (var (index, status) in statuses.Index())
         {
             float x = 130 + index * 150;
-            status(Stand(Figures("Button_troop_01")[index * 4], x, 190, SpireUtil.monster_team).soldierPlus);
-            status(Stand(Figures("Button_hero")[index], x, 350, SpireUtil.troop_team).soldierPlus);
+            status(Stand(Figures("Button_troop_01")[index * 3], x, 190, SpireUtil.monster_team).soldierPlus);
+            status(Stand(Figures("Button_hero_1")[index], x, 350, SpireUtil.troop_team).soldierPlus);
             status(Stand(bosses[index % bosses.Count], x, 560, SpireUtil.monster_team).soldierPlus);
         }
         Finish("A_city.unit.statuses", 0.6);

@@ -3,7 +3,7 @@ using static Spire.Rules.Config.Buildings.Building_T_Util;
 namespace Spire.Playtest.Bench;
 
 /// <summary>A fight that does not end: a walled city of 250 buildings, with the fallen of both sides replaced between frames.</summary>
-public sealed class Siege
+public sealed class EndlessSiege
 {
     public const int Buildings = 250;
 
@@ -17,7 +17,7 @@ public sealed class Siege
     readonly List<Monster_T> monsters;
     readonly List<Defend> posts;
 
-    public Siege(Driver game, int defenders, int attackers)
+    public EndlessSiege(Driver game, int defenders, int attackers)
     {
         (this.defenders, this.attackers) = (defenders, attackers);
         Saves.LateGame(game);
