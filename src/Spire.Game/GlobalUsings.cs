@@ -92,3 +92,4 @@ global using Spire.Game.City.Monument;
 global using Spire.Game.City.Obstacles;
 global using Spire.Game.City.Roads;
 global using Spire.Game.City.Runes;
+global using Spire.Game.Shell.Guide;

@@ -79,7 +79,8 @@ public sealed class A_Main : BaseScene
         View.Play("show_in", () =>
         {
             bagPos = menus.BagPosition;
-            // TODO lead: the guide goes on
+            _ = New_0_new.BreakStopGoNext(GuideLine.Main) || New_0_new.BreakStopGoNext(GuideLine.Buildings)
+                || New_0_new.BreakStopGoNext(GuideLine.Troops);
         });
         menus.ShowBadges();
     }

@@ -56,6 +56,6 @@ public sealed partial class A_Main_Soldier
     {
         AddSoldier(record);
         // TODO army: A_city_4_troops.inst?.SetList();
-        // TODO lead: New_0_new.OnSoldierPlaced();
+        New_0_new.OnSoldierPlaced();
     }
 }

@@ -50,6 +50,22 @@ public sealed partial class BuildItem
         GameScene.inst.PlaySound(Sound.BuildingMove);
     }
 
+    /// <summary>For the guide, whose player does not know yet how to drag. A cell of room is left all round, for the buttons.</summary>
+    public void MoveToNearestFreeSpot()
+    {
+        const int Step = SpireUtil.wei_size;
+        var (land, keep) = (SKRect.Inflate(Ground.Inner, -Step, -Step), Layer.GetSpireCenter()?.Center ?? Center);
+        var spots = from x in Enumerable.Range(0, (int)(land.Width - Width) / Step + 1)
+                    from y in Enumerable.Range(0, (int)(land.Height - Height) / Step + 1)
+                    select new Vector2(land.Left + x * Step, land.Top + y * Step);
+        foreach (var spot in spots.OrderBy(spot => Vector2.DistanceSquared(spot + Size / 2, keep)))
+        {
+            Position = spot;
+            TestSpot();
+            if (!IsBlocked) return;
+        }
+    }
+
     void Select()
     {
         if (Ground.IsTouchingNewBuild()) return;

@@ -29,8 +29,8 @@ public static class PackageItemExtension
 
     static void BindGuide()
     {
-        // TODO Packages.Bind<New_0_new>("ui://0_New/0_new");
-        // TODO Packages.Bind<New_1_new>("ui://0_New/1_new");
+        Packages.Bind<New_0_new>("ui://0_New/0_new");
+        Packages.Bind<New_1_new>("ui://0_New/1_new");
     }
 
     static void BindAccount()

@@ -6,16 +6,17 @@ namespace Spire.Content.Tables.Texts;
 public static class GuideTables
 {
     const int MainLine = 1, CityLine = 2, InstituteLine = 3;
+    const string Captain = "bran";
 
     static New_T[][] Lessons() =>
     [
         [
             Says("领主大人，您可算来了！我是这座城的守备官布兰。"), Replies("城外那些影子是什么？"),
             Says("是深渊里跑出来的怪物，它们盯上了我们的主城。主城一倒，这座城就完了。"), Replies("那还等什么，马上布防！"),
-            Says("先造一座箭塔吧。把它拖到空地上，再点绿色的对勾就行。"), Hand("打开建筑列表"), Hand("选择箭塔"), Waits(),
+            Says("先造一座箭塔吧。按住可以拖动位置，点绿色的对勾就建好了。"), Hand("打开建筑列表"), Hand("选择箭塔"), Waits(),
         ],
         [Says("第一波怪物已经到了城下。让它们尝尝箭塔的厉害！"), Hand("迎战第一波")],
-        [Waits(), Says("打得漂亮！不过打仗是要花钱的。造一座金矿，把它拖到一块空地上吧。"), Hand("打开建筑列表"), Hand("选择金矿")],
+        [Waits(), Says("打得漂亮！不过打仗是要花钱的。造一座金矿吧，您不在的时候它也会出产金币。"), Hand("打开建筑列表"), Hand("选择金矿")],
         [Waits(), Says("士兵阵亡后就回不来了，得常去兵营补充人手。"), Hand("进入兵营"), Hand("连续点击，训练5名剑士"), Hand("关闭窗口"), Waits()],
         [Says("请为我建一座祭坛。有了它，我就能亲自上阵了！"), Hand("打开建筑列表"), Hand("选择祭坛"), Waits()],
         [Says("又来了一波。交战时点击我的技能，我会为身边的战友撑起护盾。"), Hand("迎战第二波")],
@@ -51,7 +52,8 @@ public static class GuideTables
         tables.Add(steps);
     }
 
-    static New_T Says(string text) => new() { des_01 = text };
+    static New_T Says(string text) =>
+        new() { des_01 = text, movie_01 = $"ui://D_Movie_hero/{Captain}_move", movie_02 = $"ui://D_Movie_hero/{Captain}_stand" };
 
     static New_T Replies(string text) => new() { des_02 = text };
 
