@@ -9,7 +9,7 @@ sealed class TextBlock : IDrawing
 {
     const int MostCached = 4096;
     const float SmallestShrink = 0.5f, ShrinkStep = 0.94f, BaselineDrop = 0.37f, ShadowDrop = 1.5f;
-    const string NeverStartsALine = "，。、；：！？）》】”’%,.!?)";
+    const string NeverStartsALine = "，。、；：！？）》】”’%,.!?)|";
 
     static readonly Dictionary<(string, TextStyle, Vector2), TextBlock> Cache = [];
 

@@ -8,18 +8,25 @@ sealed class HeroTour : Chapter
         Saves.LateGame(Game);
         OpenAltars();
         Shot("C04_hero_change.0_hero_change");
-        GameScene.inst.LoadScene<B02_hero_0_hero>();
+        Home();
+        Game.Tap("Node_title/Listview/1");
         Shot("B02_hero.0_hero");
         WalkEquipment();
         WalkSkills();
         WalkStars();
     }
 
-    static void OpenAltars() => Stage.Add(C04_hero_change_0_hero_change.GetObject());
+    void OpenAltars()
+    {
+        Home();
+        Game.Tap(A_Main_Build.Live.GetByKey(Building_T_Util.key_祭坛)!);
+        Game.Wait(0.3);
+        Game.Tap(((ListView)Game.Get("Label_building_title/Listview")).Children.Single(button => button.Text == "驻守"));
+    }
 
     void WalkAsNewPlayer()
     {
-        Saves.Place(Building_T_Util.key_祭坛, new(1, 1)).SetHeroKey(0);
+        Saves.Place(Building_T_Util.key_祭坛, new(5, 3)).SetHeroKey(0);
         OpenAltars();
         Shot("C04_hero_change.0_hero_change.new");
         Game.Drag(Game.Get("Listview_hero_list/0"), Game.Get("Listview_hero/0").CenterInRoot());

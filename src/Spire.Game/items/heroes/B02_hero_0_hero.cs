@@ -106,6 +106,7 @@ public sealed class B02_hero_0_hero : BaseScene
     {
         var name = View.Child<TextField>("text_name_02");
         (name.Text, name.Color) = (row.name, SpireUtil.GetQualityColor(row.quality));
+        View.SetPage("control_quality", row.quality);
         View.SetPage("control_have", showing);
     }
 
@@ -114,7 +115,9 @@ public sealed class B02_hero_0_hero : BaseScene
         var bar = View.Child<ProgressBar>("ProgressBar_lv");
         bar.Child("text_lv").SetVar("lv", hero.level).SetVar("maxLv", HeroStat.LevelCapOf(hero));
         bar.Show(hero.exp, Hero_lv_T_Util.GetExp(_hero_T.quality, hero.level));
-        if (SpireUtil.IsTopLevel(hero.level, hero.star)) bar.Text = hero.star < Hero.MaxStar ? "升星后继续升级" : "已满级";
+        if (!SpireUtil.IsTopLevel(hero.level, hero.star)) return;
+        bar.Show(1, 1);
+        bar.Text = hero.star < Hero.MaxStar ? "升星后继续升级" : "已满级";
     }
 
     void ShowSkills(ShownSkill[] skills, float secondsSaved)

@@ -56,8 +56,10 @@ public sealed class C04_hero_change_0_hero_change : LabelMsg
         var hero = built ? Hero_Util.inst.Get(stationed[index]) : null;
         SetHeroInfo(cell, hero);
         cell.SetPage("control", hero != null ? Slot.Taken : built ? Slot.Empty : Slot.NoAltar);
-        if (hero != null) cell.Child("figure").Icon = Com_library_T_Array.Require(Hero_T_Array.Require(hero.hero_key).res_id).stand;
         if (built) cell.OnDrop.Set(drop => Station(KeyOf(drop), index));
+        if (hero == null) return;
+        var row = Hero_T_Array.Require(hero.hero_key);
+        (cell.Child("figure").Icon, cell.Child("text_name").Text) = (Com_library_T_Array.Require(row.res_id).stand, row.name);
     }
 
     /// <summary>Puts a hero on an altar. Whoever stood there takes the place that it came from.</summary>
@@ -85,7 +87,7 @@ public sealed class C04_hero_change_0_hero_change : LabelMsg
         waiting.Remove(Nobody);
         Build_Util.inst.SaveJitanHero([.. stationed]);
         Show();
-        // TODO GameScene.inst.GetCurrScene<A_Main_Build>()?.ResetJiitan();
+        GameScene.inst.GetCurrScene<A_Main_Build>()?.ResetJiitan();
         // TODO GameScene.inst.GetCurrScene<A_Main_Soldier>()?.SetBattleTeam();
     }
 }

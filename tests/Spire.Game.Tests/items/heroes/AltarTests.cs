@@ -21,6 +21,7 @@ public class AltarTests : HeroScreenTest
         string Letters(IEnumerable<int> heroes) => string.Concat(heroes.Select(key => "-abcd"[keys.IndexOf(key) + 1]));
         Saves.Place(Building_T_Util.key_祭坛, new(0, 0)).SetHeroKey(First.hero_key);
         Saves.Place(Building_T_Util.key_祭坛, new(2, 0)).SetHeroKey(0);
+        A_Main.StartScene();
         var window = Stage.Add(C04_hero_change_0_hero_change.GetObject());
         Game.Wait(0.3);
 
@@ -28,6 +29,7 @@ public class AltarTests : HeroScreenTest
 
         Assert.Equal(waiting, Letters(window.List(FreeArea).Children.Select(cell => (int)cell.Data!)));
         Assert.Equal(stationed + "-", Letters(window.List("Listview_hero").Children.Select(cell => (int?)cell.Data ?? 0)));
+        Assert.Equal(stationed, Letters(Build_Util.inst.GetJitanHero().Select(FigureOn)));
         Game.Restart();
         Assert.Equal(stationed, Letters(Build_Util.inst.GetJitanHero().Select(altar => altar.GetHeroKey())));
     }
@@ -35,4 +37,6 @@ public class AltarTests : HeroScreenTest
     [Fact]
     public void The_window_has_a_slot_for_every_altar_that_a_city_may_hold() => Assert.True(
         C04_hero_change_0_hero_change.GetObject().List("Listview_hero").ChildCount >= Build_num_T_Util.GetBuildMax(Building_T_Util.key_祭坛).num);
+
+    static int FigureOn(Build altar) => A_Main_Build.Live.builds.Values.First(item => item.build == altar).hero?.fightPojo.hero?.hero_key ?? 0;
 }

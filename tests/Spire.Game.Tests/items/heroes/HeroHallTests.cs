@@ -57,6 +57,33 @@ public class HeroHallTests : HeroScreenTest
         Assert.All(actions, name => Assert.NotNull(Game.Find(name)));
     }
 
+    [Fact]
+    public void Every_skill_of_every_hero_fits_its_pane()
+    {
+        Open();
+        var pane = Hall.Part("node_skill_msg");
+        foreach (var skill in Hero_T_Array.GetDatas().SelectMany(row => ShownSkill.AllOf(row, null)))
+        {
+            (skill with { Level = SpireUtil.hero_skill_level_max }).Describe(pane);
+            float bottom = pane.Descendants(shownOnly: true).OfType<TextField>().Max(text => text.BoundsInRoot().Bottom);
+            Assert.True(bottom <= pane.BoundsInRoot().Bottom - 8, $"{skill.Row.name} runs out of the pane.");
+        }
+    }
+
+    [Fact]
+    public void Experience_books_level_the_hero_up_behind_the_dialog()
+    {
+        Goods_Util.inst.Add(SpeedMode.ItemsOf(SpeedMode.Hero)[^1], 1);
+        Open();
+        Game.Tap("Button_add");
+        Game.Tap("Listview_speed/0/n1");
+
+        Assert.True(First.level > 1);
+        Assert.Equal($"等级：{First.level}/10", Game.TextOf("ListView_attribute/1"));
+        Assert.Equal($"{First.level}", Game.TextOf("Listview_hero/0/node_lv"));
+        AssertMarked(First);
+    }
+
     [Theory]
     [InlineData(1, 9, "达到等级上限才能升星")]
     [InlineData(6, 60, "英雄已经满星")]
