@@ -35,7 +35,8 @@ sealed class ForgeTour : Chapter
         Game.Tap($"Listview_type/{(int)mode}");
     }
 
-    void Choose(Goods piece) => Game.Tap(((Component)Forge.List("Listview_equ").Children.First(cell => cell.Data == piece)).Child("Button_choose"));
+    void Choose(Goods piece) =>
+        Game.Tap(((Component)Forge.List("Listview_equ").Children.First(cell => cell.Data == piece)).Child("Button_choose"));
 
     void Work(string mode)
     {

@@ -23,7 +23,8 @@ sealed class ForgeBench(ForgeMode mode)
 
     public bool TakesMaterials => mode == ForgeMode.Compose || Main != null;
 
-    public int Cost => (int)(Z_game_T_Util.GetFloat(terms.FactorKey) * (mode == ForgeMode.Compose ? Materials.Sum(WorthOf) : WorthOf(Main)));
+    public int Cost =>
+        (int)(Z_game_T_Util.GetFloat(terms.FactorKey) * (mode == ForgeMode.Compose ? Materials.Sum(WorthOf) : WorthOf(Main)));
 
     Goods? Main => slots[MainSlot];
 
@@ -56,7 +57,7 @@ sealed class ForgeBench(ForgeMode mode)
         return slot >= 0;
     }
 
-    /// <summary>Fills the free slots to match the slotted pieces; an empty bench takes the humblest five of a kind that are on offer.</summary>
+    /// <summary>Fills the free slots to match the slotted pieces; an empty bench takes the humblest five of a kind on offer.</summary>
     public void FillUp(IEnumerable<BagDoods> offered)
     {
         if (!TakesMaterials) return;

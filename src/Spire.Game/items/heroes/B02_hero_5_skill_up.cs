@@ -12,7 +12,8 @@ public sealed class B02_hero_5_skill_up : XX_Component
 
     int Held => Goods_Util.inst.GetGoodsNum(hero_T.fragment_id);
 
-    int Need => Hero_skill_up_T_Util.GetNeedByQuality(Hero_skill_up_T_Array.Require(Hero_Util.inst.GetSkillLevelTotal(hero)), hero_T.quality);
+    int Need =>
+        Hero_skill_up_T_Util.GetNeedByQuality(Hero_skill_up_T_Array.Require(Hero_Util.inst.GetSkillLevelTotal(hero)), hero_T.quality);
 
     public static B02_hero_5_skill_up GetObj() => Packages.Create<B02_hero_5_skill_up>(Url);
 

@@ -88,6 +88,6 @@ public sealed class C04_hero_change_0_hero_change : LabelMsg
         Build_Util.inst.SaveJitanHero([.. stationed]);
         Show();
         GameScene.inst.GetCurrScene<A_Main_Build>()?.ResetJiitan();
-        // TODO GameScene.inst.GetCurrScene<A_Main_Soldier>()?.SetBattleTeam();
+        GameScene.inst.GetCurrScene<A_Main_Soldier>()?.SetBattleTeam();
     }
 }

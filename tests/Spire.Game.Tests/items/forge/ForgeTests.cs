@@ -147,8 +147,8 @@ public class ForgeTests : GameTest
     static Goods[] Add(int count, int colour, int position, int level = 10) =>
         [.. Enumerable.Range(0, count).Select(_ => Goods_Util.inst.Add(Goods_T_Util.GetByPosAndLevel(position, level)!.key, 1, colour)!)];
 
-    static int CostOf(int factor, params Goods[] pieces) =>
-        (int)(Z_game_T_Util.GetFloat(factor) * pieces.Sum(piece => Goods_T_Util.GetGold(Goods_T_Array.Require(piece.goods_key), piece.equ_color)));
+    static int CostOf(int factor, params Goods[] pieces) => (int)(Z_game_T_Util.GetFloat(factor)
+        * pieces.Sum(piece => Goods_T_Util.GetGold(Goods_T_Array.Require(piece.goods_key), piece.equ_color)));
 
     static Component CellOf(Goods piece) => (Component)Scene.View.List("Listview_equ").Children.Single(cell => cell.Data == piece);
 

@@ -36,7 +36,9 @@ public class AltarTests : HeroScreenTest
 
     [Fact]
     public void The_window_has_a_slot_for_every_altar_that_a_city_may_hold() => Assert.True(
-        C04_hero_change_0_hero_change.GetObject().List("Listview_hero").ChildCount >= Build_num_T_Util.GetBuildMax(Building_T_Util.key_祭坛).num);
+        C04_hero_change_0_hero_change.GetObject().List("Listview_hero").ChildCount
+        >= Build_num_T_Util.GetBuildMax(Building_T_Util.key_祭坛).num);
 
-    static int FigureOn(Build altar) => A_Main_Build.Live.builds.Values.First(item => item.build == altar).hero?.fightPojo.hero?.hero_key ?? 0;
+    static int FigureOn(Build altar) =>
+        A_Main_Build.Live.builds.Values.First(item => item.build == altar).hero?.fightPojo.hero?.hero_key ?? 0;
 }

@@ -131,7 +131,8 @@ public class HeroHallTests : HeroScreenTest
         Game.Tap("ListView_equ/0");
         Assert.NotNull(Game.Find("empty"));
         Game.Tap("Listview_equ/2");
-        Assert.Equal([worn, free], ((ListView)Game.Get("Listview_equ_list")).Children.Cast<C06_equipment_Button_equ>().Select(cell => cell.goods));
+        var offered = ((ListView)Game.Get("Listview_equ_list")).Children.Cast<C06_equipment_Button_equ>();
+        Assert.Equal([worn, free], offered.Select(cell => cell.goods));
         Game.Tap("Listview_equ_list/1");
         Game.Tap("node_02/Button_change_rel");
 
