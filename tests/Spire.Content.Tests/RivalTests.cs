@@ -2,6 +2,7 @@ using Spire.Content.Rivals;
 using Spire.Engine;
 using Spire.Rules.Common;
 using Spire.Rules.Config.Buildings;
+using Spire.Rules.Config.Terrain;
 using Spire.Rules.Config.Units;
 using Spire.Rules.Data.Snapshots;
 
@@ -33,7 +34,7 @@ public sealed class RivalTests
 
         var posts = city.defends.Select(soldier => soldier.GetGridXy()).ToList();
         var ground = Ground(city, reach: _ => 0).Concat(posts).ToList();
-        var grid = Cells.GridAt(rival.Level);
+        var grid = Build_expand_T_Util.GetGridSize(rival.Level);
         Assert.Distinct(ground);
         Assert.Empty(ground.Except(Cells.Between(default, new(grid.X - 1, grid.Y - 1))));
         Assert.Empty(posts.Except(Ground(city, reach: key => Building_T_Array.Require(key).territory)));

@@ -97,7 +97,7 @@ public class SnapshotTests : SaveTest
     [InlineData("\"build_key\":10001", "\"build_key\":10003")]
     [InlineData("\"build_key\":10003", "\"build_key\":77")]
     [InlineData("\"build_key\":10003,\"level\":1", "\"build_key\":10003,\"level\":99")]
-    [InlineData("\"x\":1,\"y\":5", "\"x\":2000000000,\"y\":5")]
+    [InlineData("\"x\":1,\"y\":5", "\"x\":24,\"y\":5")]
     [InlineData("\"key\":200001,\"buju\"", "\"key\":77,\"buju\"")]
     [InlineData("\"hero_key\":1,\"hero_key_2\"", "\"hero_key\":2,\"hero_key_2\"")]
     [InlineData("\"sk_lv_1\":1", "\"sk_lv_1\":99")]

@@ -11,14 +11,6 @@ public static class Cells
         _ => 2,
     };
 
-    /// <summary>Columns and rows of the map at a level of the main building.</summary>
-    public static Cell GridAt(int level)
-    {
-        const int ColumnsPerTile = 4, RowsPerTile = 3;
-        var map = Build_expand_T_Array.Require(level);
-        return new Cell(map.width * ColumnsPerTile, map.height * RowsPerTile);
-    }
-
     /// <summary>Row by row, both corners included.</summary>
     public static IEnumerable<Cell> Between(Cell first, Cell last)
     {

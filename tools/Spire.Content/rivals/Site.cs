@@ -14,7 +14,7 @@ sealed class Site
 
     public Site(int level, WallStyle style, int wallLevel)
     {
-        grid = Cells.GridAt(level);
+        grid = Build_expand_T_Util.GetGridSize(level);
         middle = new Cell((grid.X - 1) / 2, (grid.Y - 1) / 2);
         fort = Fortification.Plan(style, Build_num_T_Util.GetCanBuildNum(Building_T_Util.key_围墙, level), new(middle.X - 1, middle.Y - 1));
         Put(Building_T_Util.key_主城, level, new Cell(middle.X - 1, middle.Y - 1));

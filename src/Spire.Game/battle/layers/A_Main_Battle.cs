@@ -126,7 +126,7 @@ public sealed class A_Main_Battle : BattleScene
         GameTime.Speed = 1;
         if (A_fight_0_fight_pvp.inst != null)
         {
-            A_fight_0_fight_pvp.Quit();
+            A_fight_0_fight_pvp.Quit(victory: true); // there, only the defence's fall ends the battle this way
             return;
         }
         endingFog = PlayMiWu(Peace, ClearField, victory);

@@ -1,31 +1,144 @@
 namespace Spire.Game.Battle.PvP;
 
-// TODO online: the members below are what the battle layers and PvpSpoils use.
+/// <summary>The attack on another player's city. The city's own layers fight it out on this screen's map, with the sides swapped.</summary>
 public sealed class A_fight_0_fight_pvp : BaseScene
 {
+    const int HelpKey = 408, MostHeroes = 3;
+
+    /// <summary>The player's soldiers lost, by troop key.</summary>
     public readonly Dictionary<int, int> dies = [];
-    public OpponentCity? opponent;
-    public List<Hero> heros_my = [];
-    public Pvp pvp = null!;
-    public int exp;
+
+    Phase phase;
+    AttackForce force = null!;
+    int time, defendersKilled;
+
+    enum Phase { Scouting, Starting, Fighting, Ended }
 
     public static A_fight_0_fight_pvp? inst => GameScene.inst.GetCurr() as A_fight_0_fight_pvp;
 
-    public static void StartScene(MonsterItem item) { }
+    /// <summary>The opponent's entry on the road.</summary>
+    public Pvp pvp { get; private set; } = null!;
 
-    public static void Quit() { }
+    public OpponentCity? opponent { get; private set; }
 
-    public override void Start() { }
+    /// <summary>The heroes of the player's altars.</summary>
+    public List<Hero> heros_my { get; private set; } = [];
 
-    public void Add_防守人口(int die, int total) { }
+    /// <summary>What each of them earns if the attack is won.</summary>
+    public int exp { get; private set; }
 
-    public void Add_阵亡人口(int die, int total) { }
+    static A_Main_Battle Battle => A_Main_Battle.inst!;
 
-    public void AddExp(LifeItem item) { }
+    public static void StartScene(MonsterItem item) => PvpApproach.Begin(item);
 
-    public void AddDie(int key) { }
+    /// <summary>Back to the city, behind the fog. Without a fight there is neither victory nor defeat.</summary>
+    public static void Quit(bool? victory) => Fog.Close(Stage.Root, afterVictory: victory == true, stays: true, covered: () =>
+    {
+        PvpApproach.ReturnToCity();
+        if (victory is { } won) BattleBanner.Show(won);
+    });
 
-    public void SendPvpMail(Mail_1 mail) { }
+    public override string GetPath() => "ui://A_fight/0_fight_pvp";
 
-    public void Victory() { }
+    public override void Start()
+    {
+        Help_T_Util.ShowHelp(View, HelpKey);
+        View.OnTap("Button_fight", StartFight);
+        View.OnTap("Button_over", () => SpireUtil.ShowComfirmWindow("退出战斗", "确定退出战斗吗？", Fail));
+    }
+
+    public override void InvokeSecond(float seconds)
+    {
+        if (phase != Phase.Fighting) return;
+        ShowTime(time - 1);
+        if (time <= 0) Fail();
+    }
+
+    /// <summary>Rebuilds the opponent's city on the map and shows what both sides bring.</summary>
+    internal void Show(Pvp entry, OpponentCity city)
+    {
+        (pvp, opponent, heros_my) = (entry, city, AltarHeroes());
+        var keep = Build_Util.inst.GetByBuildKey(Building_T_Util.key_主城, city.builds)!;
+        View.Child("text_name").Text = $"{city.other.user_name}[{keep.level}]";
+        ShowTime(Build_Util.RowOf(keep).pvp_time);
+        ShowPrize(PvpPrize.Of(city));
+        force = new AttackForce(View, heros_my);
+
+        GameScene.inst.AddScene<A_Main_Battle>();
+        var ground = GameScene.inst.AddScene<A_Main_Map>();
+        ground.Scroller.Position = GameScene.inst.AddScene<A_Main_Build>().GetSpireCenter()!.Center - ground.list.Size / 2;
+    }
+
+    internal void CountDefenderKilled(Troops_T troop) => View.Child("text_kill").SetVar("dead", defendersKilled += troop.pop);
+
+    internal void AddExp(FightPojo hero) => exp += Hero_lv_T_Util.GetHeroDieExp(hero.hero!.level, hero.hero_T!.quality);
+
+    internal void AddDie(Troops_T troop)
+    {
+        dies[troop.key] = dies.GetValueOrDefault(troop.key) + 1;
+        View.Child("text_dead").SetVar("dead", dies.Sum(lost => Troops_T_Array.Require(lost.Key).pop * lost.Value));
+    }
+
+    /// <summary>Ends the attack with its one report, to the player's mail and to the defender.</summary>
+    internal void Report(Dictionary<int, int>? loot, int result)
+    {
+        phase = Phase.Ended;
+        HttpUtil.PutPvp(Mail_Util.inst.Add_Pvp_进攻(opponent!.other.user_name, loot, dies, result), pvp);
+    }
+
+    static List<Hero> AltarHeroes()
+    {
+        var keys = Build_Util.inst.GetJitanHero().Select(altar => altar.GetHeroKey()).Where(key => key > 0).Take(MostHeroes).ToList();
+        return Hero_Util.inst.GetDatas().FindAll(hero => keys.Contains(hero.hero_key));
+    }
+
+    void ShowTime(int left) => View.Child("Label_time").Text = SpireUtil.GetTimeCn(time = left);
+
+    void ShowPrize(PvpPrize prize)
+    {
+        View.Child("text_kill").SetVar("MaxNum", prize.Population);
+        View.Child("Label_gold").Text = Formats.Show(prize.Gold);
+        View.Child("Label_jingtie").Text = Formats.Show(prize.Iron);
+        View.Child("Label_exp").Text = Formats.Show(prize.Experience);
+    }
+
+    void StartFight()
+    {
+        if (phase != Phase.Scouting) return;
+        if (Building_T_Util.GetLevel(Building_T_Util.key_战争大厅) == 0)
+        {
+            SpireUtil.ShowMsgTips("主城8级，建造战争大厅后才可开始战斗");
+            return;
+        }
+        phase = Phase.Starting;
+        Fog.Close(View, afterVictory: false, Engage);
+    }
+
+    void Engage()
+    {
+        if (phase != Phase.Starting) return;
+        phase = Phase.Fighting;
+        View.SetPage("control", true);
+        Battle.SetBattleType(BattleKind.Pvp);
+        Battle.SetSpeed(SpireUtil.monster_team);
+        A_Main_Build.Live.EnterBattle();
+        GameScene.inst.AddScene<A_Main_Soldier>();
+        GameScene.inst.AddScene<A_Main_MonsterBattle>().Init();
+        force.TakeOrdersFrom(Battle.GetMap());
+        Battle.GetMap().OnClick.Add(Battle.SetSkillClick);
+        GameScene.inst.PlayBgm();
+        Other_Util.inst.AddPvp_attack();
+    }
+
+    // The battle stops here and not behind the fog, where a last blow could still win it.
+    void Fail()
+    {
+        if (phase == Phase.Ended) return;
+        bool fought = phase == Phase.Fighting;
+        if (fought) Report(null, PvpResult.CityHeld);
+        phase = Phase.Ended;
+        Battle.SetBattleType(BattleScene.Peace);
+        GameTime.Speed = 1;
+        Quit(victory: fought ? false : null);
+    }
 }

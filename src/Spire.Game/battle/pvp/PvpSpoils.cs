@@ -9,14 +9,13 @@ static class PvpSpoils
         if (fallen.team > 0)
         {
             SpireUtil.MoveToGold(fallen);
-            if (troop != null) attack.Add_防守人口(troop.pop, 0);
-            else if (fallen.fightPojo.IsHero) attack.AddExp(fallen);
+            if (troop != null) attack.CountDefenderKilled(troop);
+            else if (fallen.fightPojo.IsHero) attack.AddExp(fallen.fightPojo);
         }
         else if (troop != null)
         {
             Troop_Util.inst.Reduce(troop.key);
-            attack.Add_阵亡人口(troop.pop, 0);
-            attack.AddDie(troop.key);
+            attack.AddDie(troop);
         }
     }
 
@@ -24,11 +23,19 @@ static class PvpSpoils
     {
         var loot = PayLoot(attackers.Gold?.Amount ?? 0, attackers.Iron?.Amount ?? 0);
         foreach (var hero in attack.heros_my) Hero_Util.inst.AddExp(hero, attack.exp);
-        attack.SendPvpMail(Mail_Util.inst.Add_Pvp_进攻(attack.opponent?.other.user_name, loot, attack.dies, PvpResult.CityFell));
+        attack.Report(loot, PvpResult.CityFell);
         // The clock that brings new opponents stands still while the road is full.
         if (Pvp_Util.Places() == Pvp_Util.inst.datas.Count) Money_Util.inst.SetPvpTime();
         Pvp_Util.inst.Delete(attack.pvp);
-        attack.Victory();
+        AddPoints(attack.opponent!);
+    }
+
+    /// <summary>The opponent's level says what a win is worth, and the player's own how many points can be held.</summary>
+    static void AddPoints(OpponentCity beaten)
+    {
+        int room = Build_score_T_Array.Require(Build_Util.inst.GetSpireLevel()).score_limit - Money_Util.inst.GetPvP();
+        int worth = Build_score_T_Array.Require(Build_Util.inst.GetSpireLevel(beaten.builds)).win_score;
+        if (room > 0) Money_Util.inst.AddPvP(Math.Min(worth, room));
     }
 
     static Dictionary<int, int> PayLoot(int gold, int iron)

@@ -25,6 +25,9 @@ public sealed class Fog : XX_Component
         return fog;
     }
 
+    /// <summary>Reveals a scene that was loaded behind a fog, which went with the scene before.</summary>
+    public static void Open(Component over) => over.AddChild(Packages.Create<Fog>(Url)).Lift();
+
     public void Lift()
     {
         Touchable = false;

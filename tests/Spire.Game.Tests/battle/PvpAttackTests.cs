@@ -1,0 +1,212 @@
+using Spire.Game.Tests.Shell.Online;
+using Spire.Server;
+
+namespace Spire.Game.Tests.Battle;
+
+public sealed class PvpAttackTests : GameTest
+{
+    const string WeakRival = "RIVAL00801", StrongRival = "RIVAL02501";
+    const double CoarseFrame = 0.05;
+
+    static A_fight_0_fight_pvp Attack => Assert.IsType<A_fight_0_fight_pvp>(GameScene.inst.GetCurr());
+
+    static List<Mail_1> Reports => Mail_Util.inst.GetList(MailTab.Reports);
+
+    static int Soldiers => Troop_Util.inst.GetDatas().Sum(troop => troop.num);
+
+    [Fact]
+    public void One_player_attacks_anothers_city_and_the_defender_reads_the_report_in_the_mail()
+    {
+        string folder = Directory.CreateTempSubdirectory("spire-pvp").FullName;
+        using (var server = GameServer.Start(new() { DataDir = folder }))
+        {
+            DriverOptions Player(int seed) => new()
+            {
+                Seed = seed,
+                DataDir = Path.Combine(folder, $"player{seed}"),
+                Configure = own => own with { ServerHost = server.Host, TimeUrl = own.TimeUrl },
+            };
+            Start(Player(1)).Wait(125, frame: 0.1);
+            string defender = User_Util.GetUserName();
+
+            Saves.LateGame(Start(Player(2)));
+            User_Util.SetUserName("远征者");
+            Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
+            Raids.Approach(Game);
+            Assert.Equal($"{defender}[1]", Game.TextOf("text_name"));
+            FightToTheEnd();
+            string? loot = Assert.Single(Reports).drops;
+
+            Start(Player(1)).Wait(245, frame: 0.1);
+            var report = Assert.Single(Reports);
+            Assert.Equal((PvpRole.Defender, PvpResult.CityFell, loot), (report.pvp_attack, report.pvp_result, report.drops));
+            Game.Tap("Button_mail");
+            Game.Wait(0.3);
+            Assert.Equal(Mail_T_Array.Require(MailKey.PvpDefence).des_02.Replace("{name}", "远征者"), Game.TextOf("text_des"));
+            Start();
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_first_start_finds_rivals_but_the_fight_needs_a_war_hall()
+    {
+        Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
+        Raids.Approach(Game);
+        string time = Game.TextOf("Label_time");
+        Raids.StartFight(Game);
+        Assert.Contains("主城8级，建造战争大厅后才可开始战斗", Game.TipsShown);
+        Assert.Equal(time, Game.TextOf("Label_time"));
+
+        Leave();
+        Assert.Empty(Reports);
+        Assert.Equal(Pvp_Util.Places(), Pvp_Util.inst.GetCount());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_victory_pays_its_loot_and_points_once_and_takes_the_rival_off_the_road(int pointsBelowLimit)
+    {
+        Saves.LateGame(Game);
+        int limit = Build_score_T_Array.Require(Build_Util.inst.GetSpireLevel()).score_limit;
+        Money_Util.inst.AddPvP(limit - pointsBelowLimit - Money_Util.inst.GetPvP());
+        Raids.Approach(Game, WeakRival);
+        var (gold, iron, soldiers) = (User_Util.GetGold(), Goods_Util.inst.GetGoodsNum(GoodsKey.RefinedIron), Soldiers);
+        FightToTheEnd();
+
+        var report = Assert.Single(Reports);
+        Assert.Equal(PvpResult.CityFell, report.pvp_result);
+        Assert.Equal([User_Util.GetGold() - gold, Goods_Util.inst.GetGoodsNum(GoodsKey.RefinedIron) - iron],
+            Mail_Util.inst.ToDrops(report).Select(loot => loot.num));
+        Assert.Equal(soldiers - Soldiers, Mail_Util.inst.toDies(report).Sum(lost => lost.value));
+        Assert.Equal(limit, Money_Util.inst.GetPvP());
+        Assert.DoesNotContain(Pvp_Util.inst.GetDatas(), opponent => opponent.code == WeakRival);
+    }
+
+    [Fact]
+    public void The_first_ending_is_the_only_one()
+    {
+        Saves.LateGame(Game);
+        Raids.Approach(Game, WeakRival);
+        using var server = new FakeServer();
+        var fight = Game.Get("Button_fight");
+        Game.Tap(fight);
+        fight.PerformClick();
+        Game.Wait(1.2);
+
+        Game.Tap("Button_over");
+        Game.Tap("Button_yes");
+        A_Main_Build.Live.GetSpireCenter()!.Dispose();
+        A_Main_Soldier.inst!.InvokeSecond(1);
+        for (int second = 0; second < 1000; second++) Attack.InvokeSecond(1);
+        WaitForTheCity();
+
+        Assert.Equal((1, 0), (Other_Util.inst.GetPvp_attack(), Other_Util.inst.GetPvp_attack_v()));
+        Assert.Equal(PvpResult.CityHeld, Assert.Single(Reports).pvp_result);
+        Assert.Equal(
+        [
+            $"attack={User_Util.GetUserCode()}", $"guard={WeakRival}", "result=1", $"attackName={User_Util.GetUserName()}", "guardName=对手",
+            "power=0",
+        ], Assert.Single(server.Requests, request => request.Command == "putPvp").Fields);
+        Assert.Contains(Pvp_Util.inst.GetDatas(), opponent => opponent.code == WeakRival);
+    }
+
+    [Fact]
+    public void The_attack_is_lost_when_its_time_runs_out()
+    {
+        Saves.LateGame(Game);
+        Raids.Approach(Game, WeakRival);
+        int limit = Building_T_Util.GetByKeyAndLevel(Building_T_Util.key_主城, 8)!.pvp_time;
+        Raids.StartFight(Game);
+        Game.Wait(limit - 3, frame: 0.1);
+        Assert.Empty(Reports);
+        Game.Wait(4);
+        Assert.Equal(PvpResult.CityHeld, Assert.Single(Reports).pvp_result);
+    }
+
+    [Fact]
+    public void Units_land_only_in_the_fight_outside_the_territory_and_up_to_the_cap()
+    {
+        Saves.LateGame(Game);
+        for (int i = 0; i < 500; i++) Troop_Util.inst.Add(Troop_Util.inst.GetDatas()[0].key);
+        Raids.Approach(Game, StrongRival);
+        var keep = A_Main_Build.Live.GetSpireCenter()!.CenterInRoot();
+        void TryToLand(Func<Vector2> where)
+        {
+            Game.Tap("Listview_troops/0");
+            Game.Tap(where());
+            Game.Drag(Game.Get("Listview_hero/0"), where());
+        }
+
+        TryToLand(() => Raids.Beachhead());
+        Raids.StartFight(Game);
+        Driver.ScrollTo(A_Main_Build.Live.GetSpireCenter()!);
+        TryToLand(() => keep);
+        Assert.Empty(A_Main_MonsterBattle.inst!.team);
+
+        TryToLand(() => Raids.Beachhead());
+        Assert.Equal([false, true], A_Main_MonsterBattle.inst.team.Select(unit => unit.fightPojo.IsHero));
+        Assert.Single(A_Main_Battle.inst!.Skills.Slots, slot => slot.soldierItem != null);
+        Assert.Equal(Attack.heros_my.Count - 1, Attack.View.List("Label_team/Listview_hero").ChildCount);
+
+        Raids.SendEveryone(Game);
+        int cap = Building_T_Util.Get_Building_T_One(Building_T_Util.key_战争大厅)!.war_pop + (int)CityStats.人口上限();
+        Assert.Contains("已经达到最大人口", Game.TipsShown);
+        Assert.EndsWith($"{cap}/{cap}", Game.TextOf("text_troops_num"));
+    }
+
+    [Theory]
+    [InlineData(null, "该玩家[NOBODY0000]没有战斗数据Error")]
+    [InlineData("", "该玩家[NOBODY0000]没有战斗数据Length")]
+    [InlineData("not a snapshot", "数据错误。请更换对手")]
+    public void A_city_that_cannot_be_had_is_explained_back_in_the_players_own(string? answer, string tip)
+    {
+        Start();
+        using var server = answer == null ? null : new FakeServer(answer);
+        Raids.Approach(Game, "NOBODY0000");
+
+        Assert.IsType<A_Main>(GameScene.inst.GetCurr());
+        Assert.Contains(tip, Game.TipsShown);
+        Assert.Equal(answer == null, Assert.Single(Pvp_Util.inst.GetDatas()).code!.StartsWith("RIVAL"));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_keeps_nobody_in_the_fog()
+    {
+        var limit = Http.TimeLimit;
+        Start();
+        using var server = new FakeServer { Answer = null };
+        Http.TimeLimit = TimeSpan.FromMilliseconds(50);
+        try
+        {
+            Raids.Approach(Game, WeakRival);
+        }
+        finally
+        {
+            Http.TimeLimit = limit;
+        }
+        Assert.Contains($"该玩家[{WeakRival}]没有战斗数据Error", Game.TipsShown);
+        ExpectError("Request timeout");
+    }
+
+    void FightToTheEnd()
+    {
+        Raids.StartFight(Game);
+        Raids.SendEveryone(Game);
+        WaitForTheCity();
+    }
+
+    void Leave()
+    {
+        Game.Tap("Button_over");
+        Game.Tap("Button_yes");
+        WaitForTheCity();
+    }
+
+    void WaitForTheCity()
+    {
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 200, CoarseFrame);
+        Game.Wait(1);
+    }
+}
