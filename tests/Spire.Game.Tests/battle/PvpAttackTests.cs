@@ -40,7 +40,7 @@ public sealed class PvpAttackTests : GameTest
             Start(Player(1)).Wait(245, frame: 0.1);
             var report = Assert.Single(Reports);
             Assert.Equal((PvpRole.Defender, PvpResult.CityFell, loot), (report.pvp_attack, report.pvp_result, report.drops));
-            Game.Tap("Button_mail");
+            Game.Tap("Listview/2");
             Game.Wait(0.3);
             Assert.Equal(Mail_T_Array.Require(MailKey.PvpDefence).des_02.Replace("{name}", "远征者"), Game.TextOf("text_des"));
             Start();

@@ -1,0 +1,69 @@
+#!/usr/bin/env bash
+# Opens the built game on the current X display, resizes it, clicks, types and quits it. ./test runs this under Xvfb.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+game=(dotnet artifacts/bin/Spire.Desktop/release/Spire.Desktop.dll)
+data=$(mktemp -d)
+pid=
+trap '[ -z "$pid" ] || kill "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+unset WAYLAND_DISPLAY
+export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy SPIRE_GM_CODE=open-sesame
+
+fail() {
+  echo "window test: $1" >&2
+  tail -n 20 "$data/spire.log" >&2 || true
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds.
+await() {
+  for _ in $(seq 300); do
+    "${@:2}" && return
+    sleep 0.2
+  done
+  fail "still waiting for $1"
+}
+
+# Clicks the middle of the last node whose path ends so, in a window of 1.2 times the design size.
+click() {
+  local point
+  point=$(tr -d '[]' <"$data/tree" | awk -v path="$1\$" '$1 ~ path { x = $2 + $4 / 2; y = $3 + $5 / 2 } END { if (x) printf "%d %d", x * 1.2, y * 1.2 }')
+  [ -n "$point" ] || fail "nothing is called $1"
+  xdotool mousemove --window "$window" $point click 1 sleep 1.5
+}
+
+prefers() { grep -qsF "$1" "$data/preferences.json"; }
+is_in_city() { grep -qs '/cat_ad' "$data/spire.log"; } # the last step of loading
+has_quit() { ! kill -0 "$pid" 2>/dev/null; }
+press_escape_twice() { has_quit || { xdotool key Escape Escape && false; }; }
+
+# The playtest makes a save that is past the guide, and tells where the buttons are.
+printf '%s\n' tree 'tap Button_msg' 'wait 1' tree 'tap Listview/1' 'wait 1' tree >"$data/script"
+dotnet artifacts/bin/Spire.Playtest/release/Spire.Playtest.dll script "$data/script" --skip-guide --data-dir "$data" >"$data/tree"
+
+complaint=$(env -u DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "${game[@]}" --data-dir "$data" 2>&1) && fail "it ran with no display"
+[[ "$complaint" == *"There is no display"* ]] || fail "with no display it said: $complaint"
+
+"${game[@]}" --data-dir "$data" --platform "${1:-handset}" &
+pid=$!
+await "the city" is_in_city
+window=$(xdotool search --onlyvisible --pid "$pid")
+xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1601 900 windowfocus "$window" sleep 1.5
+
+click /Button_msg
+click /Button_music_01
+await "the music to be switched off" prefers '"\u97F3\u4E50":"0"'
+
+click /Listview/1
+xdotool type --delay 60 "${SPIRE_GM_CODE}x"
+xdotool key BackSpace
+click /Label_msg/Button
+await "the typed code to be accepted" prefers '"gm":"1"'
+
+await "two presses of Escape to quit" press_escape_twice
+wait "$pid" || fail "it quit with code $?"
+pid=
+! grep -E '^[0-9:]+ Error' "$data/spire.log" || fail "it logged errors"
+! grep -qF "$SPIRE_GM_CODE" "$data/spire.log" || fail "it logged a secret"
+echo "The window opened, took clicks and keys, and quit."
