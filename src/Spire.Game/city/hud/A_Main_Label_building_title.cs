@@ -9,21 +9,28 @@ public sealed class A_Main_Label_building_title : Label
     const string SpeedUpIcon = "ui://Common_res_list/icon_08";
 
     BuildItem? buildItem;
+    ObsItem? obstacle;
     Action? obstacleAction;
 
     public void SetItem(BuildItem item)
     {
-        (buildItem, obstacleAction) = (item, null);
+        ClearItem();
+        buildItem = item;
         SetBuildCk();
     }
 
     public void SetItem(ObsItem item, Action action)
     {
-        (buildItem, obstacleAction) = (null, action);
+        ClearItem();
+        (obstacle, obstacleAction, item.Selected) = (item, action, true);
         Fill(item.obs_T.func);
     }
 
-    public void ClearItem() => (buildItem, obstacleAction) = (null, null);
+    public void ClearItem()
+    {
+        obstacle?.Selected = false;
+        (buildItem, obstacle, obstacleAction) = (null, null, null);
+    }
 
     /// <summary>Fills the buttons from the building's functions.</summary>
     public void SetBuildCk()

@@ -21,7 +21,7 @@ public sealed class A_city_6_ShengBei : XX_Component
             ?? throw Monster_list_T_Array.Missing($"monument level {monument.level}");
         SetVar("lv", monument.level);
         (Child("icon_runner").Icon, Child("text_runner").Text) = (runner.icon, runner.name);
-        List("Listview").FillGoods(Drop_index_T_Util.GetDropShow(runner.drop_id).Select(drop => new DropGoods(drop.item_id, drop.num_1)));
+        List("Listview").FillDrops(runner.drop_id, showsCounts: true);
         ShowGlory(monument.score, runner.glory);
         OnTap("Button", () => Fight(runner));
     }

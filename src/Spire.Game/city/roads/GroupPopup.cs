@@ -14,7 +14,7 @@ public static class GroupPopup
         popup.Child("text_name").Text = name;
         popup.Child("Button_monster").Icon = group.icon;
         FightUtil.SetTestClick(popup.Child("Button_monster"), leader, name, group);
-        popup.List("Listview").FillGoods(Drop_index_T_Util.GetDropShow(group.drop_id).Select(drop => new DropGoods(drop.item_id, 1)));
+        popup.List("Listview").FillDrops(group.drop_id, showsCounts: false);
         popup.OnTap("Button", () =>
         {
             popup.Dispose();

@@ -12,7 +12,7 @@ public abstract class RingLayer(int ring) : BaseScene, AStarMAP
 
     public int numHeight => grid.Height;
 
-    /// <summary>The lane's cells, clockwise from the top left. Each corner ends one side and starts the next, so it is listed twice.</summary>
+    /// <summary>The lane's cells, clockwise from the top left. A corner belongs to two sides and is listed twice.</summary>
     public List<Cell> road { get; private set; } = [];
 
     protected static Component Map => A_Main_Map.Live.map;

@@ -31,6 +31,13 @@ public static class GoodsCells
     /// <summary>Shows the goods in a list whose item is a goods cell, or a line laid out like <see cref="LineUrl"/>.</summary>
     public static void FillGoods(this ListView list, IEnumerable<DropGoods> goods) => list.Fill(goods, (item, one) => Filled(item, one));
 
+    /// <summary>Shows what a drop may give in a row of goods cells, each as tall as the row.</summary>
+    public static void FillDrops(this ListView row, int dropKey, bool showsCounts)
+    {
+        row.FillGoods(Drop_index_T_Util.GetDropShow(dropKey).Select(drop => new DropGoods(drop.item_id, showsCounts ? drop.num_1 : 1)));
+        foreach (var cell in row.Children) cell.Size = new(row.Height);
+    }
+
     static T Filled<T>(T item, DropGoods goods) where T : Component
     {
         if (item is not GoodsCell cell)

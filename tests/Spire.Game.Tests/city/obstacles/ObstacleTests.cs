@@ -31,6 +31,22 @@ public sealed class ObstacleTests : MapTest
     }
 
     [Fact]
+    public void An_obstacle_that_grows_during_an_attack_waits_in_the_own_city()
+    {
+        EnterCity(defended: false);
+        Sys_Util.inst.ReduceObsCount();
+        Game.TapOnMap<MonsterItem>(item => item.pvp != null);
+        Game.Tap("Button_01");
+        Game.WaitUntil(() => A_fight_0_fight_pvp.inst != null);
+        Obstacle_Util.CreateObs(1);
+        Assert.Empty(Obstacles);
+
+        A_fight_0_fight_pvp.Quit(victory: null);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main);
+        Assert.Equal(Cap, Obstacles.Count);
+    }
+
+    [Fact]
     public void Obstacles_take_only_free_ground_and_stop_when_there_is_none()
     {
         EnterCity(defended: false);

@@ -123,7 +123,7 @@ public sealed class MonsterGroupTests : MapTest
         Build_Util.inst.datas.Single().start_time = 1;
         Game.WaitUntil(() => Build_Util.inst.GetSpireLevel() == level);
 
-        Assert.All<RingLayer>([A_Main_MonsterRoad.inst, A_Main_MonsterYoudang.inst!, A_Main_PvpRoad.inst!], lane => Assert.True(lane.numWidth > width));
+        Assert.All(GameScene.inst.Scenes.OfType<RingLayer>(), lane => Assert.True(lane.numWidth > width));
         Assert.Equal(CityStats.怪物最大数量(), Groups(BattleKind.Road).Count);
         Assert.Equal(Build_expand_T_Array.Require(level).num, Game.OnMap<ObsItem>().Count);
     }
