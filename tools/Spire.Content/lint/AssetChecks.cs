@@ -11,14 +11,14 @@ static class AssetChecks
     {
         var found = new Dictionary<string, bool>();
         foreach (var type in TableSet.RowTypes)
-        foreach (var field in type.GetFields().Where(field => field.FieldType == typeof(string) && !LayoutFields.Contains(field.Name)))
-        foreach (var row in lint.Rows(type))
-        {
-            string name = (string)field.GetValue(row)!;
-            if (!name.StartsWith(Scheme) && (name == "" || !SoundFields.Contains(field.Name))) continue;
-            if (!found.TryGetValue(name, out bool exists)) exists = found[name] = FilesFor(name).Any(Resources.Exists);
-            if (!exists) lint.Report(type, row, field.Name, $"{name} does not exist");
-        }
+            foreach (var field in type.GetFields().Where(field => field.FieldType == typeof(string) && !LayoutFields.Contains(field.Name)))
+                foreach (var row in lint.Rows(type))
+                {
+                    string name = (string)field.GetValue(row)!;
+                    if (!name.StartsWith(Scheme) && (name == "" || !SoundFields.Contains(field.Name))) continue;
+                    if (!found.TryGetValue(name, out bool exists)) exists = found[name] = FilesFor(name).Any(Resources.Exists);
+                    if (!exists) lint.Report(type, row, field.Name, $"{name} does not exist");
+                }
     }
 
     static string[] FilesFor(string name)

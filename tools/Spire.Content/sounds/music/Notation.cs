@@ -70,9 +70,9 @@ public static class Notation
 
     static int Semitone(string name) => (Letters.IndexOf(name[0]), name[1..]) switch
     {
-        (>= 0 and var natural, "") => natural,
-        (>= 0 and var natural, "#") => natural + 1,
-        (>= 0 and var natural, "b") => natural - 1,
+        ( >= 0 and var natural, "") => natural,
+        ( >= 0 and var natural, "#") => natural + 1,
+        ( >= 0 and var natural, "b") => natural - 1,
         _ => throw new FormatException($"\"{name}\" is not a note."),
     };
 }

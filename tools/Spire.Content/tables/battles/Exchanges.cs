@@ -27,6 +27,6 @@ public static class Exchanges
 
         foreach (var (group, (draws, offers)) in WingGroups.Numbered())
             tables.Add(offers.Select(offer => new Battle_yingzu_change_T
-                { group = group, num = draws, id = offer.Goods, goods_num = offer.Price, limit = offer.Limit }));
+            { group = group, num = draws, id = offer.Goods, goods_num = offer.Price, limit = offer.Limit }));
     }
 }

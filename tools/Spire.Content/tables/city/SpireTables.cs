@@ -67,7 +67,7 @@ public static class SpireTables
             int id = 70000 + 100 * type + place;
             tables.Add(perk.Skill.Rows(id, Art.Icon($"spire_{perk.Icon}"), perk.TopLevel));
             rows.AddRange(Levels.UpTo(perk.TopLevel).Select(level => new Build_spire_T
-                { type = type, poi = place, id = id, name = perk.Skill.Name, maxLv = perk.TopLevel, skill_lv = level, wt = perk.Weight }));
+            { type = type, poi = place, id = id, name = perk.Skill.Name, maxLv = perk.TopLevel, skill_lv = level, wt = perk.Weight }));
         }
         // The first rows double as the price list of the strengthening levels.
         foreach (var (level, row) in rows.Take(Build_spire_T_Util.MaxLevel).Numbered())

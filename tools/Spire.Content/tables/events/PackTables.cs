@@ -44,13 +44,13 @@ public static class PackTables
     static void AddSuperGifts(TableSet tables)
     {
         foreach (var (group, (theme, contents)) in Groups.Numbered())
-        foreach (var (slot, (size, price)) in Sizes.Numbered())
-        {
-            string name = size.Length == 1 ? $"{theme}{size}礼包" : $"{size}{theme}礼包";
-            var row = Pack(tables, Sizes.Length * (group - 1) + slot, RechargeKind.SuperGift, name, price,
-                contents(price / Sizes[0].Price));
-            (row.group, row.group_id, row.daily_num, row.value) = (group, slot, slot == Sizes.Length ? 3 : 1, 450);
-        }
+            foreach (var (slot, (size, price)) in Sizes.Numbered())
+            {
+                string name = size.Length == 1 ? $"{theme}{size}礼包" : $"{size}{theme}礼包";
+                var row = Pack(tables, Sizes.Length * (group - 1) + slot, RechargeKind.SuperGift, name, price,
+                    contents(price / Sizes[0].Price));
+                (row.group, row.group_id, row.daily_num, row.value) = (group, slot, slot == Sizes.Length ? 3 : 1, 450);
+            }
     }
 
     static void AddDailyGifts(TableSet tables)

@@ -85,17 +85,17 @@ public static class SideTasks
         });
 
         foreach (var (type, text, first, last, reward) in Counts)
-        foreach (int step in Levels.UpTo(Steps))
-        {
-            int goal = Round.Neat(new Curve((1, first), (Steps, last))[step]);
-            Add(type, step, Formats.Fill(text, goal), goal, reward with { Count = reward.Count * (1 + step / 2) });
-        }
+            foreach (int step in Levels.UpTo(Steps))
+            {
+                int goal = Round.Neat(new Curve((1, first), (Steps, last))[step]);
+                Add(type, step, Formats.Fill(text, goal), goal, reward with { Count = reward.Count * (1 + step / 2) });
+            }
         foreach (var (step, (heroes, level)) in new[] { (1, 5), (2, 10), (3, 15), (3, 20), (4, 30), (5, 40), (5, 50), (5, 60) }.Numbered())
             Add(Branch.HeroesAtLevel, step, $"{heroes}名英雄达到{level}级", level, new(Item.StarStoneChoice, 4 * step), heroes);
         foreach (var (step, (heroes, stars)) in new[] { (1, 2), (3, 2), (2, 3), (5, 3), (3, 4), (3, 5), (1, 6), (5, 6) }.Numbered())
             Add(Branch.HeroesAtStar, step, $"{heroes}名英雄达到{stars}星", stars, Prize.SilverKeys(step), heroes);
         foreach (var (type, building) in Buildings)
-        foreach (var (step, level) in new[] { 2, 3, 5, 7, 10, 13, 16, 19, 22, 25 }.Numbered())
-            Add(type, step, $"将{building.Name}升到{level}级", level, Prize.Gold(Pacing.GoldOfHours(level, Pacing.TaskGoldHours / 2)));
+            foreach (var (step, level) in new[] { 2, 3, 5, 7, 10, 13, 16, 19, 22, 25 }.Numbered())
+                Add(type, step, $"将{building.Name}升到{level}级", level, Prize.Gold(Pacing.GoldOfHours(level, Pacing.TaskGoldHours / 2)));
     }
 }

@@ -32,10 +32,12 @@ public static class WheelTables
         tables.Add(GroupOfPosition.Select(group =>
             new Activity_equposition_T { group = group, wt = Groups[group - 1].Weight, add_pri = Groups[group - 1].LockPrice }));
         foreach (var (group, (_, _, prizes)) in Groups.Numbered())
-        foreach (var (place, prize) in prizes.Numbered())
-            tables.Add(new Activity_equ_table_T
-                { group = group, group_id = place, goods_id = prize.Goods, name = tables.GoodsName(prize.Goods), num = prize.Count,
-                    wt = 100 });
+            foreach (var (place, prize) in prizes.Numbered())
+                tables.Add(new Activity_equ_table_T
+                {
+                    group = group, group_id = place, goods_id = prize.Goods, name = tables.GoodsName(prize.Goods), num = prize.Count,
+                    wt = 100
+                });
         tables.Constant(GameConstant.EquipmentWheelBasePrice, 60);
     }
 }

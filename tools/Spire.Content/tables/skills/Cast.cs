@@ -27,7 +27,8 @@ public sealed record Cast(Sentence Sentence, Action<Skill_T> Shape)
         {
             Strike(row, attack);
             (row.effect_type, row.range_01, row.effect) = (onGround ? GroundArea : AirArea, diameter, Art.SkillClip(heroId));
-        }) { Cooldown = cooldown, Sound = sound };
+        })
+        { Cooldown = cooldown, Sound = sound };
 
     /// <summary>One missile that pierces everything in its way, or a fan of them.</summary>
     public static Cast Shot(string heroId, string action, Amount count, Amount attack, float cooldown, string sound) =>
@@ -36,7 +37,8 @@ public sealed record Cast(Sentence Sentence, Action<Skill_T> Shape)
             Strike(row, attack);
             (row.effect_type, row.effect) = (Missiles, Art.Projectile($"missile_{heroId}"));
             (row.arrow_num, row.speed, row.time) = ((int)count.At(row.lv), 800, 1.1f);
-        }) { Cooldown = cooldown, Sound = sound };
+        })
+        { Cooldown = cooldown, Sound = sound };
 
     public static Cast Ring(string heroId, string action, Amount count, Amount attack, float cooldown, string sound) =>
         Shot(heroId, action, count, attack, cooldown, sound) with { FixedKey = SkillKey.MissileRing };
@@ -46,7 +48,8 @@ public sealed record Cast(Sentence Sentence, Action<Skill_T> Shape)
         {
             (row.target, row.damage_type, row.range_01, row.effect) = (Allies, Healing, diameter, Art.SkillClip(heroId));
             (row.add_type, row.value) = (SkillScaling.Attack, (float)attack.At(row.lv));
-        }) { FixedKey = SkillKey.Heal, Cooldown = cooldown, Sound = "heal", Auto = AutoCast.AtWeakestAlly };
+        })
+        { FixedKey = SkillKey.Heal, Cooldown = cooldown, Sound = "heal", Auto = AutoCast.AtWeakestAlly };
 
     public static Cast Shield(string heroId, int diameter, Amount health, Amount seconds, float cooldown) =>
         new(new($"为身边直径{diameter}内的友军撑起护盾，挡下一半伤害，最多吸收自己最大生命的{{0:P0}}，持续{{1}}秒", health, seconds), row =>
@@ -54,14 +57,16 @@ public sealed record Cast(Sentence Sentence, Action<Skill_T> Shape)
             (row.target, row.damage_type, row.effect_type, row.release_type) = (Allies, Shielding, GroundArea, OnTap);
             (row.range_01, row.effect) = (diameter, Art.SkillClip(heroId));
             (row.basic_dam, row.time) = ((float)health.At(row.lv), (float)seconds.At(row.lv));
-        }) { FixedKey = SkillKey.Shield, Cooldown = cooldown, Sound = "shield", Auto = AutoCast.AtSelfInCombat };
+        })
+        { FixedKey = SkillKey.Shield, Cooldown = cooldown, Sound = "shield", Auto = AutoCast.AtSelfInCombat };
 
     public static Cast SelfHeal(string heroId, Amount health, float cooldown) =>
         new(new("沐浴圣光，恢复{0:P0}的生命", health), row =>
         {
             (row.target, row.damage_type, row.effect_type, row.release_type) = (Self, Healing, ClipOnCaster, OnTap);
             (row.basic_dam, row.effect) = ((float)health.At(row.lv), Art.SkillClip(heroId));
-        }) { FixedKey = SkillKey.SelfHeal, Cooldown = cooldown, Sound = "holy", Auto = AutoCast.AtSelfInCombat };
+        })
+        { FixedKey = SkillKey.SelfHeal, Cooldown = cooldown, Sound = "holy", Auto = AutoCast.AtSelfInCombat };
 
     public static Cast Call(string heroId, Summon summon, int count, int seconds, float cooldown) =>
         new(new($"召唤{count}只{summon.Figure.Name}助战{seconds}秒，每只攻击{{0}}、生命{{1}}",
@@ -69,17 +74,18 @@ public sealed record Cast(Sentence Sentence, Action<Skill_T> Shape)
         {
             (row.target, row.effect_type, row.range_01, row.effect) = (Ground, GroundArea, 300, Art.SkillClip(heroId));
             (row.summoned_id, row.summoned_num, row.summoned_time) = (summon.IdAt(row.lv), count, seconds);
-        }) { FixedKey = SkillKey.Summon, Cooldown = cooldown, Sound = "summon" };
+        })
+        { FixedKey = SkillKey.Summon, Cooldown = cooldown, Sound = "summon" };
 
     /// <summary>Never cast automatically: where to land is the player's call.</summary>
     public static Cast Leap(string heroId, float cooldown) =>
         new(new("瞬间跃至指定位置（只能手动施放）"), row => (row.target, row.effect_type, row.effect) = (Self, ClipOnCaster, Art.SkillClip(heroId)))
-            { FixedKey = SkillKey.Jump, Cooldown = cooldown, Sound = "leap", Auto = AutoCast.Never };
+        { FixedKey = SkillKey.Jump, Cooldown = cooldown, Sound = "leap", Auto = AutoCast.Never };
 
     /// <summary>Shows a looping child of the hero's view for the rest of the fight.</summary>
     public static Cast Whirl(string child, float cooldown) =>
         new(new("抡起双斧卷起旋风"), row => (row.target, row.effect_type, row.release_type, row.effect) = (Self, LastingChild, OnTap, child))
-            { Cooldown = cooldown, Sound = "slash", Auto = AutoCast.WithEachAttack };
+        { Cooldown = cooldown, Sound = "slash", Auto = AutoCast.WithEachAttack };
 
     static void Strike(Skill_T row, Amount attack) =>
         (row.target, row.damage_type, row.add_type, row.value) = (Enemies, Damage, SkillScaling.Attack, (float)attack.At(row.lv));

@@ -47,15 +47,20 @@ public static class Bestiary
 
     public static readonly Monster
         Ogre = new(21, new("ogre", "食人魔王", Weapon.Melee("blunt")), 16, new(46, 1300, 6, 1.8f, 70),
-            new("撼地重击", Quake(0.25, 160, Flat(25), 1), KillHeals(0.02))) { IsBoss = true },
+            new("撼地重击", Quake(0.25, 160, Flat(25), 1), KillHeals(0.02)))
+        { IsBoss = true },
         Lich = new(22, new("lich", "巫妖", Weapon.Beam("lightning")), 20, new(55, 1400, 4, 1.6f, 70, 600),
-            new("亡灵大军", SummonEvery(9, Summon.Thrall, 3, 20), LeaveServants(Summon.Thrall, 4, 15))) { IsBoss = true },
+            new("亡灵大军", SummonEvery(9, Summon.Thrall, 3, 20), LeaveServants(Summon.Thrall, 4, 15)))
+        { IsBoss = true },
         Titan = new(23, new("titan", "山岭巨人", Weapon.Melee("blunt")), 26, new(90, 2600, 20, 2.4f, 55) { Prefers = Targets.Spires },
-            new("山崩", Siege(1), IgnoreTrueDamage())) { IsBoss = true },
+            new("山崩", Siege(1), IgnoreTrueDamage()))
+        { IsBoss = true },
         Dragon = new(24, new("dragon", "黑龙", Weapon.Breath()) { Flies = true }, 30, new(75, 2400, 12, 1.7f, 85, 420),
-            new("灼热吐息", Splash(170, 0.5), Erode(0.03))) { IsBoss = true },
+            new("灼热吐息", Splash(170, 0.5), Erode(0.03)))
+        { IsBoss = true },
         Demon = new(25, new("demon", "深渊领主", Weapon.Melee("sword")), 36, new(95, 3200, 16, 1.5f, 75) { Prefers = Targets.Heroes },
-            new("深渊之门", CallPack(0.25, Summon.Fiend, 3, 20), Bloodlust(Flat(4), Flat(60)), LessDamage(0.1))) { IsBoss = true };
+            new("深渊之门", CallPack(0.25, Summon.Fiend, 3, 20), Bloodlust(Flat(4), Flat(60)), LessDamage(0.1)))
+        { IsBoss = true };
 
     public static readonly IReadOnlyList<Monster> All =
     [

@@ -62,8 +62,8 @@ public static class HeroTables
         var awakening = hero.Awakening;
 
         foreach (var (slot, skill) in skills.Numbered())
-        foreach (var row in skill.Rows(hero.SkillKey(slot), Icon(slot), TopSkillLevel + (slot == awakening.Type ? 1 : 0), TopSkillLevel))
-            yield return row;
+            foreach (var row in skill.Rows(hero.SkillKey(slot), Icon(slot), TopSkillLevel + (slot == awakening.Type ? 1 : 0), TopSkillLevel))
+                yield return row;
 
         const int fourth = Awakening.FourthSkill;
         var awakened = new Skill(awakening.Name, awakening.Effects).Rows(hero.SkillKey(fourth), Icon(fourth), 1).Single();
