@@ -21,6 +21,7 @@ static class Commands
             ScriptCommand(),
             TourCommand(),
             BenchCommand(),
+            SweepCommand(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
@@ -57,6 +58,17 @@ static class Commands
             var benchmark = new Benchmark(options, Console.Out);
             benchmark.Run(given.GetValue(shots));
             return benchmark.Errors;
+        });
+    }
+
+    static Command SweepCommand()
+    {
+        var stride = new Option<int>("--stride") { Description = "Plays every n-th wave row only.", DefaultValueFactory = _ => 1 };
+        return Define(new("sweep", "Plays every wave row of the city's battles to its end in a level-25 city.") { stride }, (given, options) =>
+        {
+            var sweep = new WaveSweep(options, Console.Out);
+            sweep.Run(Math.Max(1, given.GetValue(stride)));
+            return sweep.Errors;
         });
     }
 

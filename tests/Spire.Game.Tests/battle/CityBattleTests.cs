@@ -1,0 +1,89 @@
+using Spire.Game.Tests.City;
+
+namespace Spire.Game.Tests.Battle;
+
+/// <summary>Main-line waves fought in the city through its own buttons, from the first tap to the mail.</summary>
+public sealed class CityBattleTests : MapTest
+{
+    const double LongestWave = 600;
+
+    static int Mails => Mail_Util.inst.datas.Count;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wave_is_won_or_lost_once_and_only_a_win_moves_the_line_on(bool strong)
+    {
+        if (strong) Saves.LateGame(Game);
+        else EnterCity(defended: true);
+        int wave = Sys_Util.inst.GetMain(), mails = Mails;
+        if (!strong) Sys_Util.inst.SetMain(wave = 60);
+        Reenter();
+
+        SendNextWave();
+        FightToTheEnd();
+        long gold = Money_Util.inst.GetGold();
+        Game.Wait(5);
+
+        Assert.Equal(strong ? wave + 1 : wave, Sys_Util.inst.GetMain());
+        Assert.Equal(mails + 1, Mails);
+        Assert.Equal(gold, Money_Util.inst.GetGold());
+    }
+
+    [Fact]
+    public void A_retreat_ends_the_wave_as_lost_and_a_late_yes_does_nothing()
+    {
+        Saves.LateGame(Game);
+        int wave = Sys_Util.inst.GetMain(), mails = Mails;
+        SendNextWave();
+        Game.Wait(4);
+
+        Game.Tap("Button_over");
+        Game.Tap("Button_yes");
+        Game.Wait(2);
+        Assert.Equal(BattleScene.Peace, BattleType);
+        Assert.Equal(wave, Sys_Util.inst.GetMain());
+        Assert.Equal(mails + 1, Mails);
+
+        SendNextWave();
+        Game.Wait(2);
+        Game.Tap("Button_over");
+        FightToTheEnd();
+        Game.Tap("Button_yes");
+        Game.Wait(2);
+        Assert.Equal(mails + 2, Mails);
+    }
+
+    [Fact]
+    public void A_fight_ends_the_same_whether_it_is_drawn_or_not()
+    {
+        Assert.Equal(PlayWave(draw: false), PlayWave(draw: true));
+    }
+
+    /// <summary>How long one seeded wave lasted, what it paid and who is left.</summary>
+    string PlayWave(bool draw)
+    {
+        Start(new DriverOptions { Seed = 7 });
+        Saves.LateGame(Game);
+        SendNextWave();
+        int frames = 0;
+        for (; frames < LongestWave / Driver.FrameSeconds && BattleType != BattleScene.Peace; frames++)
+        {
+            Game.Frame();
+            if (draw) Game.Draw();
+        }
+        var survivors = A_Main_Battle.inst!.GetTroopTeam().Where(unit => !unit.IsDisposed).Select(unit => $"{unit.X:0}:{unit.Y:0}:{unit.hp}");
+        return $"{frames} frames, wave {Sys_Util.inst.GetMain()}, gold {Money_Util.inst.GetGold()}, {string.Join(',', survivors)}";
+    }
+
+    void SendNextWave()
+    {
+        Sys_Util.inst.SetMainTime(0);
+        Game.Wait(1.1);
+        Game.Tap("Button_main_monster");
+        Game.Tap("Button_confirm");
+        Game.WaitUntil(() => BattleType == BattleKind.MainLine, most: 5);
+    }
+
+    void FightToTheEnd() => Game.WaitUntil(() => BattleType == BattleScene.Peace, most: LongestWave, frame: 1 / 30.0);
+}
