@@ -36,7 +36,9 @@ static class SecondJobs
 
     static void RefreshOpenWindows()
     {
-        // TODO shops: random shop, privilege shop, VIP
+        C_09_shop_1_shop.inst?.InvokeSecond();
+        C_09_shop_2_vip_shop.inst?.InvokeSecond();
+        C_10_vip_0_vip.inst?.InvokeSecond();
 
         // TODO army: research
 

@@ -139,10 +139,10 @@ public static class PackageItemExtension
 
     static void BindShops()
     {
-        // TODO Packages.Bind<C_10_vip_0_vip>("ui://C_10_vip/0_vip");
-        // TODO Packages.Bind<C_09_shop_0_stock>("ui://C_09_shop/0_stock");
-        // TODO Packages.Bind<C_09_shop_1_shop>("ui://C_09_shop/1_shop");
-        // TODO Packages.Bind<C_09_shop_2_vip_shop>("ui://C_09_shop/2_vip_shop");
+        Packages.Bind<C_10_vip_0_vip>(C_10_vip_0_vip.Url);
+        Packages.Bind<C_09_shop_0_stock>(C_09_shop_0_stock.Url);
+        Packages.Bind<C_09_shop_1_shop>(C_09_shop_1_shop.Url);
+        Packages.Bind<C_09_shop_2_vip_shop>(C_09_shop_2_vip_shop.Url);
         // TODO Packages.Bind<C_12_recharge_1_speedUp>("ui://C_12_recharge/1_speedUp");
         // TODO Packages.Bind<C_12_recharge_2_three_gifr>("ui://C_12_recharge/2_three_gifr");
         // TODO Packages.Bind<C_12_recharge_3_super_gift>("ui://C_12_recharge/3_super_gift");
