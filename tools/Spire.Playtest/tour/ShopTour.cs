@@ -4,6 +4,13 @@ sealed class ShopTour : Chapter
 {
     protected override void Walk()
     {
+        Saves.Place(Building_T_Util.key_商店, new(0, 0));
+        OpenShop("特权商店");
+        Shot("C_09_shop.2_vip_shop.new");
+        Home();
+        Game.Tap("Button_vip");
+        Shot("C_10_vip.0_vip.new");
+
         Saves.LateGame(Game);
         WalkStock();
         WalkMarket();

@@ -86,13 +86,13 @@ public sealed class C_09_shop_0_stock : LabelMsg
     void Buy()
     {
         var button = node_msg.Part("Button");
+        if (Quantity is not { } q) return;
         switch (button.Page<BuyPage>("control"))
         {
             case BuyPage.Price: button.SetPage("control", BuyPage.Armed); return;
             case BuyPage.Armed: break;
             default: return;
         }
-        if (Quantity is not { } q) return;
         // Nothing bought costs nothing, and shows no gain: too few diamonds for one piece is the only thing to say.
         if (q < 1)
         {
