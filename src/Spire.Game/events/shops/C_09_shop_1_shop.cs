@@ -43,8 +43,9 @@ public sealed class C_09_shop_1_shop : LabelMsg
 
     public void SetTime()
     {
-        var refreshes = ShopReset_Util.inst.GetOnly();
+        // Credits the free refreshes that have grown back before they are shown.
         int elapsed = ShopReset_Util.inst.GetFreeTime();
+        var refreshes = ShopReset_Util.inst.GetOnly();
         var button = node_time.Part("n5");
         bool paid = refreshes.free_count <= 0;
         button.SetPage("control", paid);
@@ -92,7 +93,7 @@ public sealed class C_09_shop_1_shop : LabelMsg
         cell.SetItem(goods, offer.num, null);
         item.Child("text_name").Text = goods.name;
         var button = item.Part("Button");
-        button.SetPage("control", PricePage(row));
+        button.SetPage("control", PriceOf(row));
         button.Child("text_num").Text = Formats.Show(Price(offer));
         item.SetPage("control", DiscountTag.Of(offer.discount));
         item.Text = offer.discount + "%";
@@ -100,7 +101,7 @@ public sealed class C_09_shop_1_shop : LabelMsg
         button.OnClick.Set(() => TapOffer(item, offer, row, goods));
     }
 
-    static PricePage PricePage(Shop_03_T row) => row.goods_group == ShopHalf.Gold ? Shops.PricePage.Gold : Shops.PricePage.Diamonds;
+    static PricePage PriceOf(Shop_03_T row) => row.goods_group == ShopHalf.Gold ? PricePage.Gold : PricePage.Diamonds;
 
     static long Price(Shop offer) => (long)offer.value * offer.num;
 
@@ -108,11 +109,11 @@ public sealed class C_09_shop_1_shop : LabelMsg
     {
         if (offer.over) return;
         var button = item.Part("Button");
-        if (button.Page<PricePage>("control") != Shops.PricePage.Confirm)
+        if (button.Page<PricePage>("control") != PricePage.Confirm)
         {
             Disarm();
             armed = (button, button.Page<PricePage>("control"));
-            button.SetPage("control", Shops.PricePage.Confirm);
+            button.SetPage("control", PricePage.Confirm);
             return;
         }
         if (ShopPayment.Pay(row.goods_group == ShopHalf.Gold, Price(offer))) Buy(offer, row, goods);
