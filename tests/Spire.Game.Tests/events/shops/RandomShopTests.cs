@@ -17,7 +17,7 @@ public class RandomShopTests : ShopTest
         var shopping = Festival.Run(ActivityId.Shopping);
 
         Game.Tap("Listview/9/Button");
-        Game.Tap("Listview/0/Button_goods");
+        Game.Tap(Game.Get("node/n2").CenterInRoot());
         Game.Tap("Listview/9/Button");
         Assert.Equal(0, Held(Shop_03_T_Array.Require(offer.key).id));
         Game.Tap("Listview/8/Button");
