@@ -61,7 +61,7 @@ public sealed class C_11_batList_Label_exchange_hero : XX_Component
         SetList();
         SetTime();
         OnTap("Button_ref", Refresh);
-        OnTap("Button_close", Dispose);
+        OnTap("Label_msg/Button_close", Dispose);
     }
 
     void Refresh()

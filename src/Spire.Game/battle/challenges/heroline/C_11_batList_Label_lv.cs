@@ -5,8 +5,6 @@ public sealed class C_11_batList_Label_lv : Component
 {
     public const string Url = "ui://C_11_batList/Label_lv";
 
-    const string HeroSlotUrl = "ui://Common_ui/TY_di_05";
-
     ListView list_1 = null!, list_2 = null!;
 
     public Monster_list_T? monster_List_T { get; private set; }
@@ -21,7 +19,7 @@ public sealed class C_11_batList_Label_lv : Component
         list_1.FillDrops(row.daily, showsCounts: true);
         list_2.FillDrops(row.drop_id, showsCounts: true);
         Child("title").SetVar("num", row.num);
-        List("Listview").Fill(Enumerable.Range(0, row.hero_num), (_, _) => { }, HeroSlotUrl);
+        List("Listview").Fill(Enumerable.Range(0, row.hero_num), (_, _) => { });
         Child("Button").Touchable = !won;
     }
 
