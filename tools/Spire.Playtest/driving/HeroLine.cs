@@ -18,7 +18,7 @@ public static class HeroLine
     }
 
     /// <summary>A point of a lane, 1 to 3 from the top, a little in front of the wall and on screen.</summary>
-    public static Vector2 Lane(int lane, float across = 0.3f)
+    public static Vector2 Lane(int lane, float across = 0.45f)
     {
         var battle = C_11_batList_A03_hero_Battle.inst ?? throw new InvalidOperationException("No level is being fought.");
         var band = battle.GetMap().Child("lanes");
@@ -26,7 +26,7 @@ public static class HeroLine
         return point;
     }
 
-    /// <summary>Drags the waiting hero at that place in the bar onto a lane.</summary>
-    public static void Drop(Driver game, int waiting, int lane, float across = 0.3f) =>
+    /// <summary>Drags the waiting hero at that place in the bar onto a lane. The way there must run more across than along the bar, or the bar scrolls.</summary>
+    public static void Drop(Driver game, int waiting, int lane, float across = 0.45f) =>
         game.Drag(game.Get($"Listview_hero/{waiting}"), Lane(lane, across));
 }

@@ -33,6 +33,11 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
 
     public override bool IsRunning => !ended && base.IsRunning;
 
+    /// <summary>Whether a spawner still holds a monster back.</summary>
+    public bool HasMonstersToCome => store.Any(spawner => spawner.store.Count > 0);
+
+    public Monster_list_T? Level => monster_List_T;
+
     /// <summary>The level after the highest won, which is the only one that can be fought; null at the top of the ladder.</summary>
     public static Monster_list_T? NextLevel() =>
         Monster_list_T_Util.GetByTypeAndLevel(BattleKind.HeroLine, (BattleList_Util.inst.Get(BattleList_Util.key_英雄防线)?.level ?? 0) + 1);
@@ -97,7 +102,7 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
     {
         if (ended || monster_List_T == null) return;
         if (monsters.Any(unit => unit.IsAlive && unit.X < BreakthroughX)) Quit(false);
-        else if (store.All(spawner => spawner.store.Count == 0) && !monsters.Any(unit => unit.IsAlive)) Win(monster_List_T);
+        else if (!HasMonstersToCome && !monsters.Any(unit => unit.IsAlive)) Win(monster_List_T);
     }
 
     /// <summary>Ends the level, once: back to the ladder behind the fog. A victory stays in view for a moment.</summary>
