@@ -118,6 +118,7 @@ public sealed class HeroLineTests : GameTest
     [Fact]
     public void The_days_reward_pays_every_level_won_once_a_day_but_not_on_the_first()
     {
+        Game.Wait(0.1);
         GameScene.inst.LoadScene<C_11_batList_A03_hero_01>();
         Game.Wait(0.5);
         var reward = (Component)Game.Get("Button_reward");
@@ -126,6 +127,9 @@ public sealed class HeroLineTests : GameTest
         BattleList_Util.inst.SetLevel(Mode, 3);
         Game.Away(SpireUtil.SecondsPerDay);
         Assert.Equal(0, reward.Page("control"));
+        GameScene.inst.LoadScene<C_11_batList_A03_hero_01>();
+        Game.Wait(0.5);
+        reward = (Component)Game.Get("Button_reward");
         int silver = Silver;
         Game.Tap(reward);
         Assert.Equal(Monster_list_T_Util.GetByType(BattleKind.HeroLine).Take(3).Sum(DailySilver), Silver - silver);
