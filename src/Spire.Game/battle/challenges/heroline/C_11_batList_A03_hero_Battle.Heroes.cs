@@ -42,7 +42,8 @@ public sealed partial class C_11_batList_A03_hero_Battle
         }
         var point = map.RootToLocal(drop.Position);
         var unit = SoldierItem_Util.Create(hero, Vector2.Zero, SpireUtil.troop_team);
-        unit.Position = new(point.X - unit.Width / 2, point.Y);
+        // Centred on the finger, so that it stands on the road it was dropped on.
+        unit.Position = point - unit.Size / 2;
         SpaceUtil.SetOrder(unit);
         heros.Add(map.AddChild(unit));
         AddSkill(unit);

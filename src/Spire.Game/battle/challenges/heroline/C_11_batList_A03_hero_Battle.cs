@@ -66,11 +66,11 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
         SetMap();
         SetList();
         SetMonster();
+        View.Child("text_level").SetVar("num", monster_List_T?.lv ?? 0);
         View.OnTap("Button_over", () => Quit(false));
         SetHeroCount();
         SetSpeed(SpireUtil.troop_team);
         InvokeSecond(0);
-        GameScene.inst.PlayBgm();
         if (monster_List_T == null) Quit(false);
     }
 
