@@ -15,6 +15,7 @@ sealed class HeroLineTour : Chapter
         Shot("C_11_batList.A03_hero_01.taken");
         Exchange();
         Battle();
+        Victory();
         HeroLine.Open(Game, Monster_list_T_Util.GetByType(BattleKind.HeroLine).Count);
         Shot("C_11_batList.A03_hero_01.top");
     }
@@ -27,6 +28,17 @@ sealed class HeroLineTour : Chapter
         Game.Tap("Listview/4/Button");
         Shot("C_11_batList.Label_exchange_hero.bought");
         Game.Tap("Label_msg/Button_close");
+    }
+
+    // The first level falls to a late game's heroes in well under a minute.
+    void Victory()
+    {
+        HeroLine.Open(Game, 0);
+        Game.Tap("Listview/0/Button");
+        Game.Wait(1.5);
+        for (int lane = 1; lane <= 2; lane++) HeroLine.Drop(Game, 0, lane);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is C_11_batList_A03_hero_01, most: 120, frame: 0.1);
+        Shot("C_11_batList.A03_hero_01.won", settle: 0.8);
     }
 
     void Battle()

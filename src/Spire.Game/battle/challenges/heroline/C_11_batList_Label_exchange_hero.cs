@@ -40,6 +40,7 @@ public sealed class C_11_batList_Label_exchange_hero : XX_Component
             cell.Child("Button").Text = Formats.Show(row.yinbi);
             cell.OnTap("Button", () => Buy(offer));
         }
+        SetPage("control", list.ChildCount == 0);
     }
 
     public void SetTime() => Child("text_time").SetVar("time", SpireUtil.GetTimeEn(SpireUtil.GetTomorrow()));
