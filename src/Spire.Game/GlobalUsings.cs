@@ -62,6 +62,7 @@ global using Spire.Ui.Text;
 global using Spire.Ui.Tree;
 global using Spire.Ui.Widgets;
 global using Spire.Game.Battle.Challenges;
+global using Spire.Game.Battle.Challenges.HeroLine;
 global using Spire.Game.City.Army;
 global using Spire.Game.Events.Activities;
 global using Spire.Game.Events.Activities.Tabs;

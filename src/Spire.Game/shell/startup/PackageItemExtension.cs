@@ -101,8 +101,8 @@ public static class PackageItemExtension
     {
         // TODO Packages.Bind<C_11_batList_Label_exchange>("ui://C_11_batList/Label_exchange");
         // TODO Packages.Bind<C_11_batList_Label_weiji_reward>("ui://C_11_batList/Label_weiji_reward");
-        // TODO Packages.Bind<C_11_batList_Label_lv>("ui://C_11_batList/Label_lv");
-        // TODO Packages.Bind<C_11_batList_Label_exchange_hero>("ui://C_11_batList/Label_exchange_hero");
+        Packages.Bind<C_11_batList_Label_lv>(C_11_batList_Label_lv.Url);
+        Packages.Bind<C_11_batList_Label_exchange_hero>(C_11_batList_Label_exchange_hero.Url);
     }
 
     static void BindItems()
