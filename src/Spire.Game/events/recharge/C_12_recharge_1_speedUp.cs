@@ -35,6 +35,7 @@ public sealed class C_12_recharge_1_speedUp : RechargeTab
         var list = List("Listview");
         list.ReturnAllToPool();
         foreach (var goods in Roll(drops[a])) list.AddChild(Goods_T_Util.CreateGoods_02(goods, list));
+        Child<ProgressBar>("bar_pro").Show(b, moneys[a]);
         SetPage("control", b < moneys[a]);
     }
 

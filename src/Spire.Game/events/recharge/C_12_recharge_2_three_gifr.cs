@@ -42,13 +42,19 @@ public sealed class C_12_recharge_2_three_gifr : RechargeTab
         foreach (var hero in Hero_T_Util.GetIsOut()) ShowHero(hero_list.AddFromPool(HeroUrl), hero);
     }
 
-    public void SetHore() => Part("node_hero").Child("n1").Icon = Com_library_T_Array.Require(Hero_T_Array.Require(User_Util.GetHeroBox()).res_id).skill;
+    public void SetHore()
+    {
+        var (node, hero) = (Part("node_hero"), Hero_T_Array.Require(User_Util.GetHeroBox()));
+        node.Child("n1").Icon = Com_library_T_Array.Require(hero.res_id).skill;
+        node.Text = hero.name;
+    }
 
     void ShowGift(Component gift, Recharge_T r)
     {
         var ds = Roll(r.drop_id);
         bool bought = Recharge_Util.inst.GetSameDay(r.key) != null;
         gift.SetPage("control", bought);
+        gift.Text = r.gift_name;
         gift.Child("Node_diamond").Text = Formats.Show(r.diamond_num);
         gift.Child("text_tip").SetVar("value", r.value);
         gift.Child("Button").Text = Formats.Show(r.rmb);

@@ -58,7 +58,8 @@ public sealed class C_12_recharge_3_super_gift : RechargeTab
         slot.SetPage("control_out", offered == null);
         if (offered != null) slot.Child("text_limit").SetVar("num", t.daily_num - BoughtToday(t));
         slot.SetPage("control", t.group_id - 1);
-        slot.Child("Node_value").Text = Formats.Show(t.value);
+        slot.Text = t.gift_name;
+        slot.Child("Node_value").SetVar("value", t.value);
         slot.Child("Button").Text = Formats.Show(t.rmb);
         var ds = Roll(t.drop_id);
         slot.List("Listview").FillGoods(ds);

@@ -42,6 +42,7 @@ public sealed class C_12_recharge_4_daily : RechargeTab
     void ShowCard(Component child, Recharge_T r)
     {
         var ds = Roll(r.daily_drop_id);
+        child.Text = r.gift_name;
         child.Child("node_diamond").Text = Formats.Show(r.diamond_num);
         child.Child("text_goods").SetVar("name", ds[0].name).SetVar("num", ds[0].num);
         child.Child("Button").Text = Formats.Show(r.rmb);

@@ -14,7 +14,7 @@ public abstract class RechargeTab : XX_Component
     protected override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        Help_T_Util.ShowHelp(this, HelpKey);
+        Help_T_Util.ShowHelp(Part("Node"), HelpKey);
     }
 
     /// <summary>Pays in vouchers, then runs the delivery; short of vouchers, nothing happens but the tip.</summary>
