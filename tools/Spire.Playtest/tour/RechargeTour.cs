@@ -7,14 +7,21 @@ sealed class RechargeTour : Chapter
     protected override void Walk()
     {
         Saves.LateGame(Game);
+        Goods_Util.inst.Add(GoodsKey.Voucher, 868, 0, 0);
+        User_Util.AddTotalRecharge(40);
+        Open(0);
+        Shot("C_12_recharge.1_speedUp.ahead");
+        Open(5);
+        Shot("C_12_recharge.6_grow.for_sale");
+
         SpendAWhile();
-        Game.Tap("Listview_act/0");
-        Game.Wait(0.5);
+        Open(0);
         for (int i = 0; i < Tabs.Length; i++)
         {
             Game.Tap($"Listview_title/{i}");
             Shot($"C_12_recharge.{Tabs[i]}");
         }
+        SellOut();
         Game.Tap("Listview_title/1");
         Game.Tap("2_three_gifr/Listview/1/icon");
         Shot("C_12_recharge.Label_three_reward");
@@ -22,11 +29,30 @@ sealed class RechargeTour : Chapter
         Shot("C_12_recharge.2_three_gifr.heroes");
     }
 
+    void Open(int tab)
+    {
+        Home();
+        Game.Tap("Listview_act/0");
+        Game.Wait(0.5);
+        Game.Tap($"Listview_title/{tab}");
+    }
+
+    /// <summary>Buys the last slot of the super gifts empty, and every offer of the ad pass with it.</summary>
+    void SellOut()
+    {
+        AdPojo.inst = new AdPojo { ad_1 = true, ad_2 = true, ad_3 = true, count_all = 10, count_used = 7 };
+        Open(2);
+        var slot = (Component)((Component)Game.Get("3_super_gift")).List("Listview")[2];
+        while (slot.Page("control_out") == 0) Game.Tap(slot.Child("Button"));
+        Shot("C_12_recharge.3_super_gift.sold_out", settle: 2);
+        Open(6);
+        Shot("C_12_recharge.7_free_movie.all_offers");
+    }
+
     /// <summary>A player who has bought here for weeks: some milestones taken, a card running, the fund half claimed.</summary>
     static void SpendAWhile()
     {
-        Goods_Util.inst.Add(GoodsKey.Voucher, 868, 0, 0);
-        User_Util.AddTotalRecharge(1480);
+        User_Util.AddTotalRecharge(1440);
         User_Util.AddTotalRechargeReceive();
         User_Util.AddTotalRechargeReceive();
         Recharge_Util.inst.Add(22);
