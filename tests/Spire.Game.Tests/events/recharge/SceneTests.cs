@@ -78,4 +78,19 @@ public class SceneTests : RechargeTest
         Visit(6);
         Assert.Equal(1, Item("7_free_movie", 0).Page("control"));
     }
+
+    [Fact]
+    public void A_tab_that_is_looked_at_puts_out_its_dot_until_the_next_day()
+    {
+        Visit(0);
+        Assert.NotNull(Game.Find("Listview_title/1/node_tip"));
+
+        Game.Tap("Listview_title/1");
+        Game.Tap("Listview_title/0");
+
+        Assert.Null(Game.Find("Listview_title/1/node_tip"));
+        PassMidnight();
+        Visit(0);
+        Assert.NotNull(Game.Find("Listview_title/1/node_tip"));
+    }
 }
