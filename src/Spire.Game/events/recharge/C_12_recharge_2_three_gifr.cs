@@ -1,14 +1,15 @@
 namespace Spire.Game.Events.Recharge;
 
 /// <summary>Gifts that can each be bought once a day, each with a box of the hero that the player picks here.</summary>
-public sealed class C_12_recharge_2_three_gifr : RechargeTab
+public sealed class C_12_recharge_2_three_gifr : PacksTab
 {
     public const string PreviewUrl = "ui://C_12_recharge/Label_three_reward", HeroUrl = "ui://C_12_recharge/Button_hero";
 
     public static C_12_recharge_2_three_gifr? inst { get; private set; }
 
-    ListView list = null!, hero_list = null!;
-    List<Recharge_T> recharge_s = [];
+    ListView hero_list = null!;
+
+    protected override int Kind => RechargeKind.DailyGift;
 
     protected override int HelpKey => 202;
 
@@ -18,8 +19,6 @@ public sealed class C_12_recharge_2_three_gifr : RechargeTab
     protected override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        list = List("Listview");
-        recharge_s = Recharge_T_Util.GetByType(RechargeKind.DailyGift);
         hero_list = Part("node_hero_change").List("n5");
         OnAdded.Add(() =>
         {

@@ -1,22 +1,20 @@
 namespace Spire.Game.Events.Recharge;
 
 /// <summary>Groups of packs: each slot offers the first pack of its group with purchases left today.</summary>
-public sealed class C_12_recharge_3_super_gift : RechargeTab
+public sealed class C_12_recharge_3_super_gift : PacksTab
 {
     public static C_12_recharge_3_super_gift? inst { get; private set; }
 
-    ListView list = null!;
-    List<Recharge_T> recharge_s = [];
     readonly Dictionary<int, List<Recharge_T>> recharge_T_dic = [];
+
+    protected override int Kind => RechargeKind.SuperGift;
 
     protected override int HelpKey => 203;
 
     protected override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        recharge_s = Recharge_T_Util.GetByType(RechargeKind.SuperGift);
         InitGroup();
-        list = List("Listview");
         SetItem();
         OnRemoved.Add(() => inst = inst == this ? null : inst);
         OnAdded.Add(() =>

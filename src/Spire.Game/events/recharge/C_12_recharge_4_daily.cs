@@ -1,23 +1,21 @@
 namespace Spire.Game.Events.Recharge;
 
 /// <summary>Thirty-day supply cards: their goods at once, then a reward every day while they run.</summary>
-public sealed class C_12_recharge_4_daily : RechargeTab
+public sealed class C_12_recharge_4_daily : PacksTab
 {
     /// <summary>Pages of a card's "control".</summary>
     enum CardState { Taken, None, Waiting }
 
     public static C_12_recharge_4_daily? inst { get; private set; }
 
-    ListView list = null!;
-    List<Recharge_T> recharge_s = [];
+
+    protected override int Kind => RechargeKind.SupplyCard;
 
     protected override int HelpKey => 204;
 
     protected override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        recharge_s = Recharge_T_Util.GetByType(RechargeKind.SupplyCard);
-        list = List("Listview");
         SetItem();
         OnRemoved.Add(() => inst = inst == this ? null : inst);
         OnAdded.Add(() => inst = this);

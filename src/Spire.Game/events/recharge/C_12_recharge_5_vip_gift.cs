@@ -1,23 +1,21 @@
 namespace Spire.Game.Events.Recharge;
 
 /// <summary>One gift per VIP level, each bought once ever. Bought gifts sink to the end.</summary>
-public sealed class C_12_recharge_5_vip_gift : RechargeTab
+public sealed class C_12_recharge_5_vip_gift : PacksTab
 {
     public const string ItemUrl = "ui://C_12_recharge/Label_vip_gift";
 
     /// <summary>Pages of a gift's "control".</summary>
     enum GiftState { Open, Bought, Locked }
 
-    ListView list = null!;
-    List<Recharge_T> recharge_s = [];
+
+    protected override int Kind => RechargeKind.VipGift;
 
     protected override int HelpKey => 205;
 
     protected override void ConstructFromXML()
     {
         base.ConstructFromXML();
-        recharge_s = Recharge_T_Util.GetByType(RechargeKind.VipGift);
-        list = List("Listview");
         SetItem();
         OnAdded.Add(RedUtil.Set特权礼包_time);
     }
