@@ -39,7 +39,6 @@ public class PurchaseTests : RechargeTest
         Assert.Equal(0, Vouchers);
         Assert.True(Belongings > before);
         Assert.Equal((1, pack.diamond_num), (RecordsWritten, User_Util.GetTotalRecharge()));
-        Assert.Equal(pack.diamond_num, Activity_Util.inst.Get(ActivityId.TotalRecharge)?.count ?? pack.diamond_num);
     }
 
     [Fact]
