@@ -27,12 +27,13 @@ sealed class RechargeTour : Chapter
         Driver.ScrollTo(vips[vips.ChildCount - 1]);
         Shot("C_12_recharge.5_vip_gift.end");
         Game.Tap("Listview_title/1");
-        Game.Tap(((Component)((Component)Game.Get("2_three_gifr")).List("Listview")[0]).Child("Button"));
-        Shot("C_12_recharge.2_three_gifr.bought", settle: 0.3);
         Game.Tap("2_three_gifr/Listview/1/icon");
         Shot("C_12_recharge.Label_three_reward");
         Game.Tap("2_three_gifr/node_hero");
         Shot("C_12_recharge.2_three_gifr.heroes");
+        Game.Tap("2_three_gifr/node_hero");
+        Game.Tap(((Component)((Component)Game.Get("2_three_gifr")).List("Listview")[0]).Child("Button"));
+        Shot("C_12_recharge.2_three_gifr.bought", settle: 0.3);
     }
 
     void Open(int tab)
