@@ -143,13 +143,13 @@ public static class PackageItemExtension
         Packages.Bind<C_09_shop_0_stock>(C_09_shop_0_stock.Url);
         Packages.Bind<C_09_shop_1_shop>(C_09_shop_1_shop.Url);
         Packages.Bind<C_09_shop_2_vip_shop>(C_09_shop_2_vip_shop.Url);
-        // TODO Packages.Bind<C_12_recharge_1_speedUp>("ui://C_12_recharge/1_speedUp");
-        // TODO Packages.Bind<C_12_recharge_2_three_gifr>("ui://C_12_recharge/2_three_gifr");
-        // TODO Packages.Bind<C_12_recharge_3_super_gift>("ui://C_12_recharge/3_super_gift");
-        // TODO Packages.Bind<C_12_recharge_4_daily>("ui://C_12_recharge/4_daily");
-        // TODO Packages.Bind<C_12_recharge_5_vip_gift>("ui://C_12_recharge/5_vip_gift");
-        // TODO Packages.Bind<C_12_recharge_6_grow>("ui://C_12_recharge/6_grow");
-        // TODO Packages.Bind<C_12_recharge_7_free_movie>("ui://C_12_recharge/7_free_movie");
+        Packages.Bind<C_12_recharge_1_speedUp>("ui://C_12_recharge/1_speedUp");
+        Packages.Bind<C_12_recharge_2_three_gifr>("ui://C_12_recharge/2_three_gifr");
+        Packages.Bind<C_12_recharge_3_super_gift>("ui://C_12_recharge/3_super_gift");
+        Packages.Bind<C_12_recharge_4_daily>("ui://C_12_recharge/4_daily");
+        Packages.Bind<C_12_recharge_5_vip_gift>("ui://C_12_recharge/5_vip_gift");
+        Packages.Bind<C_12_recharge_6_grow>("ui://C_12_recharge/6_grow");
+        Packages.Bind<C_12_recharge_7_free_movie>("ui://C_12_recharge/7_free_movie");
     }
 
     static void BindEvents()

@@ -20,7 +20,7 @@ public static class StartupSteps
         steps.Enqueue(DataService.Init);
         steps.Enqueue(TableRegistry.InitTableAll);
         steps.Enqueue(Activity_equ_table_T_Util.Init);
-        steps.Enqueue(() => { }); // TODO shops: PayUtil.Init
+        steps.Enqueue(PayUtil.Init);
         steps.Enqueue(SpireUtil.SetButtonSound);
         steps.Enqueue(() => Defend_Util.inst.FixBuju());
         steps.Enqueue(AdUtil.CatAd);
