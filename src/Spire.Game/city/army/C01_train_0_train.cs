@@ -77,6 +77,8 @@ public sealed class C01_train_0_train : LabelMsg
 
     public void SetDoingList()
     {
+        // Asking for the first row starts its clock, so a new queue counts down at once.
+        Queue.GetFirst();
         var rows = Queue.GetDatas();
         for (int i = 0; i < rows.Count; i++)
         {
@@ -97,7 +99,7 @@ public sealed class C01_train_0_train : LabelMsg
             button.SetPage("control", i > 0);
             total += button.GetTime();
         }
-        SetVar("time", SpireUtil.GetTimeCn(total));
+        Child("text_time").SetVar("time", SpireUtil.GetTimeCn(total));
     }
 
     static bool IsOverCap(Troops_T kind) => GetMaxPop() < GetMakingPop() + kind.pop;
