@@ -19,6 +19,8 @@ sealed class ArmyTour : Chapter
     {
         Game.Tap("Button_defense");
         Shot("A_city.4_troops.new");
+        ShowAllPlaced();
+        Shot("A_city.4_troops.all_placed");
         Game.Tap("Listview_title/2");
         Open(key_兵营, TrainFunction);
         Shot("C01_train.0_train.new");
@@ -64,6 +66,15 @@ sealed class ArmyTour : Chapter
         Shot("A_city.4_troops.recall");
         Game.Tap("Button_yes");
         Shot("A_city.4_troops.recalled");
+    }
+
+    static void ShowAllPlaced()
+    {
+        var troop = Troop_Util.inst.GetDatas()[0];
+        int owned = troop.num;
+        troop.num = Defend_Util.inst.GetCount(troop.key);
+        A_city_4_troops.inst!.SetList();
+        troop.num = owned;
     }
 
     void Open(int building, int function)

@@ -73,6 +73,7 @@ public sealed class A_city_4_troops : XX_Component
         Defend_Util.inst.ClearBuju();
         A_Main_Soldier.inst?.ClearTeam(false);
         SetList();
+        InvokeSecond(0);
     }
 
     void OnTitle(TitleButton button)
