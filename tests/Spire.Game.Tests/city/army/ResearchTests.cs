@@ -9,7 +9,7 @@ public sealed class ResearchTests : ArmyTest
     static Troops_T Swordsman => Kind(0);
 
     [Fact]
-    public void One_research_runs_at_a_time_and_completes_on_its_own_time()
+    public void One_research_runs_at_a_time_and_completes_while_the_game_is_closed()
     {
         EnterWithInstitute();
         OpenFrom(Building_T_Util.key_研究所, ResearchFunction);
@@ -27,8 +27,11 @@ public sealed class ResearchTests : ArmyTest
         Assert.Contains("已经有兵种正在研究", Game.TipsShown);
         Assert.Null(C03_research_1_troop_msg.inst);
 
-        Pass(Troops_T_Util.GetResearchTime(next));
-        Assert.Equal((2, 1, 1), (Research_Util.inst.GetLevel(Swordsman.key), Screen.Page("control_01"), DailyCount(DailyTaskKind.Research)));
+        Game.Restart(secondsClosed: Troops_T_Util.GetResearchTime(next));
+        Game.Wait(1.1);
+        Assert.Equal((2, 1), (Research_Util.inst.GetLevel(Swordsman.key), DailyCount(DailyTaskKind.Research)));
+        OpenFrom(Building_T_Util.key_研究所, ResearchFunction);
+        Assert.Equal(1, Screen!.Page("control_01"));
         Assert.Equal("2", Game.TextOf("Listview_troops/0/Label_lv"));
     }
 
