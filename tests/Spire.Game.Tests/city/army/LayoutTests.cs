@@ -2,7 +2,7 @@ namespace Spire.Game.Tests.City.Army;
 
 public sealed class LayoutTests : ArmyTest
 {
-    const int PanelTop = 480;
+    const int PanelTop = 480, LayoutFunction = 14;
 
     static A_city_4_troops Panel => A_city_4_troops.inst!;
 
@@ -13,7 +13,10 @@ public sealed class LayoutTests : ArmyTest
     [Fact]
     public void A_soldier_dragged_out_of_the_panel_stands_on_the_territory()
     {
-        OpenPanel();
+        _ = Game;
+        OpenFrom(Building_T_Util.key_主城, LayoutFunction);
+        Assert.Null(Game.Find("Label_building_title"));
+        Assert.True(GameScene.inst.GetCurrScene<A_Main>()!.is_out);
         int before = Placed(1);
         var button = Panel.List("Listview")[0];
         string left = Game.TextOf("Listview/0/text_num");
@@ -22,6 +25,11 @@ public sealed class LayoutTests : ArmyTest
         Assert.Equal(before + 1, Placed(1));
         Assert.Equal(before + 1, Game.OnMap<SoldierItem>(unit => unit.defend != null).Count);
         Assert.Equal((int.Parse(left) - 1).ToString(), Game.TextOf("Listview/0/text_num"));
+
+        Game.Tap("Listview_title/2");
+        Assert.Null(A_city_4_troops.inst);
+        Game.Wait(1);
+        Assert.False(GameScene.inst.GetCurrScene<A_Main>()!.is_out);
     }
 
     [Fact]
