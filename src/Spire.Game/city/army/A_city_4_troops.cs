@@ -54,6 +54,8 @@ public sealed class A_city_4_troops : XX_Component
     {
         Child("Label_pop").Text = $"{Formats.Show(CityStats.人口_部署())}/{Formats.Show(CityStats.人口上限())}";
         Child("text_total_num").SetVar("num", Troop_Util.inst.GetPopSum());
+        for (int layout = FirstLockedLayout; layout <= list_buju.ChildCount; layout++)
+            ((Component)list_buju[layout - 1]).Child("lock").Visible = LayoutRefusal(layout) != null;
     }
 
     public void 回收城墙()
