@@ -41,7 +41,7 @@ public sealed class C03_research_0_research : LabelMsg
             var button = _troops.AddFromPool(KindUrl);
             (button.Icon, button.Text) = (kind.body, kind.name);
             button.Child("Label_lv").Text = Formats.Show(level);
-            button.SetPage("control", Show(button, kind, level, institute));
+            button.SetPage("control", LookOf(button, kind, level, institute));
         }
     }
 
@@ -57,7 +57,8 @@ public sealed class C03_research_0_research : LabelMsg
         Child("text_time").SetVar("time", SpireUtil.GetTimeCn(remaining));
     }
 
-    static Look Show(Component button, Troops_T kind, int level, int institute)
+    /// <summary>Fills what the page shows, and makes a kind that can be researched ask for it.</summary>
+    static Look LookOf(Component button, Troops_T kind, int level, int institute)
     {
         if (Troops_T_Util.GetByLv(kind.key, level + 1) is not { } next) return Look.Full;
         if (institute < kind.lv_limit) return Limit(button, kind.lv_limit, Look.Locked);
