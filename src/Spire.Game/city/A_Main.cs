@@ -65,7 +65,7 @@ public sealed class A_Main : BaseScene
         ShowFigures();
         buffs.InvokeSecond();
         mainLine.Refresh();
-        // TODO army: A_city_4_troops.inst?.InvokeSecond(time);
+        A_city_4_troops.inst?.InvokeSecond(time);
         SetMainTask();
     }
 

@@ -56,5 +56,15 @@ static class RuleListeners
     {
         BattleContext.Current = new LiveBattle();
         WorldEvents.VipLevelChanged += () => A_Main_Soldier.inst?.ResetFightPojo();
+        WorldEvents.ResearchFinished += ResearchedSoldiers;
+    }
+
+    // Whoever asked first completed the research, so the soldiers standing in the city take the new level here.
+    // Not in a fight: a new stat block would heal the wounded, and the next battle builds them anew anyway.
+    static void ResearchedSoldiers(int key)
+    {
+        if (GameScene.inst.GetCurr() is not A_Main || GameScene.IsCityBattleRunning) return;
+        foreach (var unit in A_Main_Map.Live.map.Children.OfType<SoldierItem>().Where(unit => unit.defend?.key == key).ToList())
+            unit.soldierPlus.ResetFightPojo();
     }
 }

@@ -26,11 +26,14 @@ public static class WorldEvents
     /// <summary>A rune was picked up, or an active one ran out.</summary>
     public static event Action? BuffsChanged;
 
+    /// <summary>A kind of soldier, by its troop key, reached a new research level.</summary>
+    public static event Action<int>? ResearchFinished;
+
     /// <summary>Drops every listener, for a new game in the same process.</summary>
     public static void Clear()
     {
         MainBuildingFinished = RoadGroupsChanged = DefenderPlaced = VipLevelChanged = GoodsStacked = MapRuneExpired = BuffsChanged = null;
-        RoadGroupJoined = null;
+        RoadGroupJoined = ResearchFinished = null;
     }
 
     internal static void RaiseMainBuildingFinished() => MainBuildingFinished?.Invoke();
@@ -48,4 +51,6 @@ public static class WorldEvents
     internal static void RaiseMapRuneExpired() => MapRuneExpired?.Invoke();
 
     internal static void RaiseBuffsChanged() => BuffsChanged?.Invoke();
+
+    internal static void RaiseResearchFinished(int key) => ResearchFinished?.Invoke(key);
 }

@@ -15,7 +15,7 @@ public static partial class SoldierItem_Util
         {
             unit.Dispose();
             Defend_Util.inst.Delete(record);
-            // TODO army: A_city_4_troops.inst?.SetList();
+            A_city_4_troops.inst?.SetList();
             return;
         }
         if (!CanSave(unit))

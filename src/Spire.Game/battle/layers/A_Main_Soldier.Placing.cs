@@ -55,7 +55,7 @@ public sealed partial class A_Main_Soldier
     void ShowPlaced(Defend record)
     {
         AddSoldier(record);
-        // TODO army: A_city_4_troops.inst?.SetList();
+        A_city_4_troops.inst?.SetList();
         New_0_new.OnSoldierPlaced();
     }
 }

@@ -94,7 +94,9 @@ public sealed class GameScene
         Sys_Util.inst.ClearLeaveTime();
         User_Util.SetGoldProduction(away);
         Log.Info($"离线任务完成={away} {focus}");
-        while (TroopMaking_1_Util.inst.Over()) { }
+        bool trained = false;
+        while (TroopMaking_1_Util.inst.Over()) trained = true;
+        if (trained) SecondJobs.ShowTrained();
     }
 
     internal void Start()

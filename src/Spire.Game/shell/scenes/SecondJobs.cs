@@ -31,7 +31,14 @@ static class SecondJobs
 
     static void TroopMaking()
     {
-        TroopMaking_1_Util.inst.Over(); // TODO army: refresh the training and layout windows
+        if (TroopMaking_1_Util.inst.Over()) ShowTrained();
+    }
+
+    /// <summary>Soldiers have left the queue for the army.</summary>
+    public static void ShowTrained()
+    {
+        C01_train_0_train.inst?.SetItem();
+        A_city_4_troops.inst?.SetList();
     }
 
     static void RefreshOpenWindows()
@@ -40,7 +47,8 @@ static class SecondJobs
         C_09_shop_2_vip_shop.inst?.InvokeSecond();
         C_10_vip_0_vip.inst?.InvokeSecond();
 
-        // TODO army: research
+        C01_train_0_train.inst?.SecondCallback();
+        C03_research_0_research.inst?.InvokeSecond();
 
         Common_node_Label_speed.inst?.InvokeSecond();
     }

@@ -66,14 +66,14 @@ public static class PackageItemExtension
 
     static void BindArmy()
     {
-        // TODO Packages.Bind<C01_train_1_troop_msg>("ui://C01_train/1_troop_msg");
-        // TODO Packages.Bind<C01_train_Button_train>("ui://C01_train/Button_train");
-        // TODO Packages.Bind<C01_train_Button_soldier_train>("ui://C01_train/Button_soldier_train");
-        // TODO Packages.Bind<C01_train_0_train>("ui://C01_train/0_train");
-        // TODO Packages.Bind<C03_research_0_research>("ui://C03_research/0_research");
-        // TODO Packages.Bind<A_city_4_troops>("ui://A_city/4_troops");
+        Packages.Bind<C01_train_1_troop_msg>("ui://C01_train/1_troop_msg");
+        Packages.Bind<C01_train_Button_train>("ui://C01_train/Button_train");
+        Packages.Bind<C01_train_Button_soldier_train>("ui://C01_train/Button_soldier_train");
+        Packages.Bind<C01_train_0_train>("ui://C01_train/0_train");
+        Packages.Bind<C03_research_0_research>("ui://C03_research/0_research");
+        Packages.Bind<A_city_4_troops>("ui://A_city/4_troops");
         // TODO Packages.Bind<C05_pray_0_pray>("ui://C05_pray/0_pray");
-        // TODO Packages.Bind<C03_research_1_troop_msg>("ui://C03_research/1_troop_msg");
+        Packages.Bind<C03_research_1_troop_msg>("ui://C03_research/1_troop_msg");
         // TODO Packages.Bind<C_15_spire_0_spire>("ui://C_15_spire/0_spire");
         // TODO Packages.Bind<C_15_spire_Label_pan_01>("ui://C_15_spire/Label_pan_01");
         // TODO Packages.Bind<C_15_spire_Label_pan_02>("ui://C_15_spire/Label_pan_02");

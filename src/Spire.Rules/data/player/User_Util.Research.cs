@@ -23,6 +23,7 @@ public static partial class User_Util
         if (time > 0 || GetResearchTroop() is not { } troop) return;
         Research_Util.inst.AddLevel(troop.key);
         ClearResearchTroop();
+        WorldEvents.RaiseResearchFinished(troop.key);
     }
 
     public static void ClearResearchTroop() => SetResearch(0, 0, 0);
