@@ -94,7 +94,7 @@ public static class Challenges
         double cityLevel = Curve.Linear((1, 1), (HeroLineLevels, Pacing.TopLevel))[level];
         new Wave(cityLevel, squads) { Entry = Wave.AlongLanes, SquadSeconds = 6, Strength = heroStrength }.AddTo(tables, new()
         {
-            type = BattleKind.HeroLine, lv = level, num = level, name = name, hero_num = heroes,
+            type = BattleKind.HeroLine, lv = level, num = level, name = name, hero_num = heroes, basic_exp = Round.Neat(Pacing.RoadExperience[cityLevel] * 1.5),
             daily = tables.DropAll($"{name}每日", new Prize(GoodsKey.SilverCoin, level == 1 ? 20 : 8)),
             drop_id = tables.DropAll(name, Prize.Diamonds(30 + level / 5 * 10), new(Item.ExperienceBook(2 + level / 8), 2),
                 level % 5 == 0 ? Prize.GoldKeys(1) : new(Item.StarStoneChoice, 2 + level / 6)),
