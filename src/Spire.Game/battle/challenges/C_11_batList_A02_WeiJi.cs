@@ -30,6 +30,10 @@ public sealed class C_11_batList_A02_WeiJi : BaseScene
         }
         monster_List_Ts = Monster_list_T_Util.GetByType(BattleKind.Crisis);
         View.Child("text_bo").SetVar("num", Math.Min(battleList.level + 1, Waves));
+        View.Child("icon_wave").Icon = monster_List_Ts[Math.Min(battleList.level, Waves - 1)].icon;
+        var won = View.Child<ProgressBar>("bar_bo");
+        won.Show(battleList.level, Waves);
+        won.Child("text_pass").SetVar("num", battleList.level).SetVar("max", Waves);
         SetButtons();
         SetControl();
         View.OnTap("Button", Fight);
@@ -57,6 +61,7 @@ public sealed class C_11_batList_A02_WeiJi : BaseScene
         View.SetPage("control_01", n == 0 ? 0 : battleList.level >= Waves ? 2 : n == Needed ? 1 : 0);
         View.SetPage("control_02", n == 0 ? 0 : battleList.count < Repicks ? 1 : 2);
         View.Part("Button_ref").SetVar("num", Repicks - battleList.count);
+        View.Child("text_choose").SetVar("num", n).SetVar("max", Math.Min(Needed, Waves));
     }
 
     bool CanChoose(Battle_weiji_skill_T modifier) => battleList.level < Waves && Chosen.datas.Count < Needed && Chosen.Get(modifier.key) == null;
@@ -66,6 +71,7 @@ public sealed class C_11_batList_A02_WeiJi : BaseScene
         var popup = Packages.Create(ModifierUrl);
         popup.SetPage("control", !CanChoose(modifier));
         (popup.Text, popup.Child("text_des").Text, popup.Child("Button_skill").Icon) = (modifier.name, modifier.des, modifier.icon);
+        popup.OnTap("Button_close", popup.Dispose);
         popup.OnTap("Button", () =>
         {
             popup.Dispose();
