@@ -8,6 +8,8 @@ public abstract class ChallengeTest : MapTest
     const double CoarseFrame = 0.1;
     const int BattlesButton = 3;
 
+    Component Popup => Game.FindUrl("ui://C_11_batList/Label_skill_msg")!;
+
     protected static BattleList Record(int mode) => BattleList_Util.inst.Require(mode);
 
     /// <summary>From the city, through the hub.</summary>
@@ -50,5 +52,18 @@ public abstract class ChallengeTest : MapTest
         Game.Tap("Button_over");
         Game.Tap("Button_yes");
         Game.Wait(2, CoarseFrame);
+    }
+
+    /// <summary>Opens each modifier and presses its choice; one that may not be chosen is pressed past the layout, and closes.</summary>
+    protected void Choose(params int[] keys)
+    {
+        foreach (int key in keys)
+        {
+            Game.Tap($"Button_{key:00}");
+            Game.Wait(0.3);
+            var choose = Popup.Child("Button");
+            if (Popup.Page("control") == 0) Game.Tap(choose);
+            else PressHidden(choose);
+        }
     }
 }

@@ -10,8 +10,6 @@ public sealed class CrisisTests : ChallengeTest
 
     static int[] Picked => [.. BattleList_3_Skill_Util.inst.datas.Select(skill => skill.key)];
 
-    Component Popup => Game.FindUrl("ui://C_11_batList/Label_skill_msg")!;
-
     [Fact]
     public void Each_wave_takes_one_more_modifier_picked_in_order_and_three_repicks_a_week()
     {
@@ -87,18 +85,5 @@ public sealed class CrisisTests : ChallengeTest
         Game.Wait(3);
         Retreat();
         Assert.Equal((1, mails + 1), (Crisis.level, Mail_Util.inst.datas.Count));
-    }
-
-    /// <summary>Opens each modifier and presses its choice; one that may not be chosen is pressed past the layout, and closes.</summary>
-    void Choose(params int[] keys)
-    {
-        foreach (int key in keys)
-        {
-            Game.Tap($"Button_{key:00}");
-            Game.Wait(0.3);
-            var choose = Popup.Child("Button");
-            if (Popup.Page("control") == 0) Game.Tap(choose);
-            else PressHidden(choose);
-        }
     }
 }
