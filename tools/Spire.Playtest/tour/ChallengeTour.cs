@@ -4,9 +4,12 @@ namespace Spire.Playtest.Tour;
 sealed class ChallengeTour : Chapter
 {
     const int ChosenDifficulty = 5, WavesWon = 4;
+    const double BattleSeconds = 8;
 
     protected override void Walk()
     {
+        Load<C_11_batList_A01_YinZuRuQin>();
+        Shot("C_11_batList.A01_YinZuRuQin.locked");
         Saves.LateGame(Game);
         Load<C_11_batList_A00_batList>();
         Shot("C_11_batList.A00_batList");
@@ -29,6 +32,9 @@ sealed class ChallengeTour : Chapter
         while (Game.Find("Listview/1/Button_pi") == null) Game.Tap("Listview/1/Button");
         Game.Tap("Listview/1/Button_pi");
         Shot("C_11_batList.Label_exchange.sold_out", settle: 2);
+        Game.Tap("Label_msg/Button_close");
+        Game.Tap("Button");
+        Shot("A_Main.battle_hud.invasion", settle: BattleSeconds);
     }
 
     void ShowCrisis()
@@ -54,6 +60,20 @@ sealed class ChallengeTour : Chapter
         Shot("C_11_batList.A02_WeiJi");
         Game.Tap("Button_reward");
         Shot("C_11_batList.Label_weiji_reward");
+        BattleList_Util.inst.SetLevel(crisis, Monster_list_T_Util.GetByType(BattleKind.Crisis).Count);
+        foreach (var modifier in Battle_weiji_skill_T_Array.GetDatas()) BattleList_3_Skill_Util.inst.Add(modifier.key);
+        Load<C_11_batList_A02_WeiJi>();
+        Shot("C_11_batList.A02_WeiJi.all_won");
+        BattleList_Util.inst.SetLevel(crisis, WavesWon);
+        BattleList_3_Skill_Util.inst.Reset();
+        Load<C_11_batList_A02_WeiJi>();
+        foreach (int key in Enumerable.Range(1, WavesWon + 1))
+        {
+            Open(key);
+            Game.Tap(Modifier.Child("Button"));
+        }
+        Game.Tap("Button");
+        Shot("A_Main.battle_hud.crisis", settle: BattleSeconds);
     }
 
     Component Modifier => Game.FindUrl("ui://C_11_batList/Label_skill_msg")!;
