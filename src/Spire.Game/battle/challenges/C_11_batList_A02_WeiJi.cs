@@ -83,9 +83,10 @@ public sealed class C_11_batList_A02_WeiJi : BaseScene
         Stage.ShowPopup(popup);
     }
 
+    /// <summary>With nothing chosen there is nothing to re-pick, and none is spent.</summary>
     void Repick()
     {
-        if (battleList.count >= Repicks) return;
+        if (battleList.count >= Repicks || Chosen.datas.Count == 0) return;
         Chosen.Reset();
         BattleList_Util.inst.AddCount(battleList);
         SetButtons();

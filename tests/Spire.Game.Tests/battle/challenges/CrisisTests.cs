@@ -16,6 +16,7 @@ public sealed class CrisisTests : ChallengeTest
         EnterCity(defended: true);
         SetProgress(Mode, 2);
         OpenMode(Mode);
+        PressHidden(Game.Get("Button_ref"));
         Choose(5, 5, 2, 9, 7);
         Assert.Equal([5, 2, 9], Picked);
         Assert.Equal(["1", "2", "3"], new[] { 5, 2, 9 }.Select(key => Game.TextOf($"Button_{key:00}/text_lv")));
