@@ -33,7 +33,7 @@ public sealed class C_11_batList_A00_batList : BaseScene
         switch (mode)
         {
             case BattleList_Util.key_英雄防线:
-                OpenHeroLine();
+                GameScene.inst.LoadScene<C_11_batList_A03_hero_01>();
                 break;
             case BattleList_Util.key_蝇族入侵:
                 GameScene.inst.LoadScene<C_11_batList_A01_YinZuRuQin>();
@@ -42,11 +42,5 @@ public sealed class C_11_batList_A00_batList : BaseScene
                 GameScene.inst.LoadScene<C_11_batList_A02_WeiJi>();
                 break;
         }
-    }
-
-    /// <summary>The hero defence line's ladder, C_11_batList_A03_hero_01.</summary>
-    static void OpenHeroLine()
-    {
-        // TODO hero line: GameScene.inst.LoadScene<C_11_batList_A03_hero_01>();
     }
 }

@@ -8,7 +8,13 @@ public sealed class HubTests : ChallengeTest
     public void The_open_modes_are_entered_from_the_city_and_lead_back_to_the_hub_and_the_city()
     {
         EnterCity(defended: false);
-        foreach (var (mode, screen) in new[] { (BattleList_Util.key_蝇族入侵, typeof(C_11_batList_A01_YinZuRuQin)), (BattleList_Util.key_塔洛危机, typeof(C_11_batList_A02_WeiJi)) })
+        (int, Type)[] modes =
+        [
+            (BattleList_Util.key_英雄防线, typeof(C_11_batList_A03_hero_01)),
+            (BattleList_Util.key_蝇族入侵, typeof(C_11_batList_A01_YinZuRuQin)),
+            (BattleList_Util.key_塔洛危机, typeof(C_11_batList_A02_WeiJi)),
+        ];
+        foreach (var (mode, screen) in modes)
         {
             OpenMode(mode);
             Assert.IsType(screen, Screen);
