@@ -99,8 +99,8 @@ public static class PackageItemExtension
 
     static void BindChallenges()
     {
-        // TODO Packages.Bind<C_11_batList_Label_exchange>("ui://C_11_batList/Label_exchange");
-        // TODO Packages.Bind<C_11_batList_Label_weiji_reward>("ui://C_11_batList/Label_weiji_reward");
+        Packages.Bind<C_11_batList_Label_exchange>(C_11_batList_Label_exchange.Url);
+        Packages.Bind<C_11_batList_Label_weiji_reward>(C_11_batList_Label_weiji_reward.Url);
         Packages.Bind<C_11_batList_Label_lv>(C_11_batList_Label_lv.Url);
         Packages.Bind<C_11_batList_Label_exchange_hero>(C_11_batList_Label_exchange_hero.Url);
     }

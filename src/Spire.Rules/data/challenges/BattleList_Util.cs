@@ -10,6 +10,9 @@ public sealed class BattleList_Util : Entity_Util<BattleList>
 
     public BattleList? Get(int key) => datas.Find(mode => mode.key == key);
 
+    /// <summary>Every mode of the table has its row from the start.</summary>
+    public BattleList Require(int key) => Get(key) ?? throw new InvalidOperationException($"No progress is kept for challenge mode {key}.");
+
     public void SetLevel(BattleList e, int level) => Change(e, mode => mode.level = level);
 
     public void AddLevel(int key) => AddLevel(Get(key));
