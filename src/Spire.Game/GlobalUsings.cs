@@ -93,4 +93,5 @@ global using Spire.Game.City.Monument;
 global using Spire.Game.City.Obstacles;
 global using Spire.Game.City.Roads;
 global using Spire.Game.City.Runes;
+global using Spire.Game.City.Spires;
 global using Spire.Game.Shell.Guide;

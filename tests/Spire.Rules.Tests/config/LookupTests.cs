@@ -32,12 +32,17 @@ public sealed class LookupTests : SaveTest
     public void Strengthening_never_rolls_a_skill_that_is_at_its_top()
     {
         Build_spire_T Level(int id, int lv) => new() { type = 1, id = id, skill_lv = lv, wt = 1 };
-        Build_spire_T_Array.Use(Level(61, 1), Level(61, 2), Level(62, 1), Level(62, 2));
-        Dictionary<string, int> skills = new() { ["61"] = 2 };
+        Build_spire_T_Array.Use(Level(61, 1), Level(61, 2), Level(62, 1), Level(62, 2), Level(63, 1));
+        Dictionary<string, int> skills = new() { ["61"] = 2, ["63"] = 1 };
 
         Assert.All(Rows(20, _ => Build_spire_T_Util.GetRandom(1, skills)), rolled => Assert.Equal(62, rolled?.id));
+        // A skill not yet learnt rises to its first level, even when that is its top.
         skills["62"] = 2;
+        skills.Remove("63");
+        Assert.Equal(63, Build_spire_T_Util.GetRandom(1, skills)?.id);
+        skills["63"] = 1;
         Assert.Null(Build_spire_T_Util.GetRandom(1, skills));
+        Assert.False(Build_spire_T_Util.CanRise(1, skills));
     }
 
     [Fact]

@@ -30,10 +30,15 @@ public sealed class BuildPlus(BuildItem buildItem)
     public void Set_防御塔()
     {
         if (buildItem.build is not { } build || !Building_T_Util.Is_防御塔(Key)) return;
-        int level = Build_spire_T_Util.GetLevel(build.GetSkills());
-        int stars = level <= 0 ? 0 : Math.Min(level / LevelsPerStar + 1, MostStars);
         buildItem.SetPage("control_spire", true);
-        buildItem.List("Listview_spire_star").Fill(Enumerable.Range(0, stars), (_, _) => { }, StarUrl);
+        ShowStars(buildItem.List("Listview_spire_star"), Build_spire_T_Util.GetLevel(build.GetSkills()));
+    }
+
+    /// <summary>One star for the first levels of strengthening, and one more every few levels.</summary>
+    public static void ShowStars(ListView list, int strength)
+    {
+        int stars = strength <= 0 ? 0 : Math.Min(strength / LevelsPerStar + 1, MostStars);
+        list.Fill(Enumerable.Range(0, stars), (_, _) => { }, StarUrl);
     }
 
     /// <summary>Stands the layout's hero on an altar.</summary>

@@ -82,7 +82,8 @@ public sealed class A_Main_Label_building_title : Label
 
     void Open(Component window)
     {
-        if (buildItem != null) (window as LabelMsg)?.SetItem(buildItem); // TODO army: C_15_spire_0_spire, unless it is a LabelMsg
+        if (buildItem != null && window is LabelMsg popup) popup.SetItem(buildItem);
+        if (buildItem != null && window is C_15_spire_0_spire strengthening) strengthening.SetItem(buildItem);
         Stage.Add(window);
         // The troop panel has put the building down, and takes the bar's place.
         if (window is A_city_4_troops) GameScene.inst.GetCurrScene<A_Main>()?.HideBuildCkMenu();

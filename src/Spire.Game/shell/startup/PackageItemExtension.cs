@@ -74,9 +74,9 @@ public static class PackageItemExtension
         Packages.Bind<A_city_4_troops>("ui://A_city/4_troops");
         // TODO Packages.Bind<C05_pray_0_pray>("ui://C05_pray/0_pray");
         Packages.Bind<C03_research_1_troop_msg>("ui://C03_research/1_troop_msg");
-        // TODO Packages.Bind<C_15_spire_0_spire>("ui://C_15_spire/0_spire");
-        // TODO Packages.Bind<C_15_spire_Label_pan_01>("ui://C_15_spire/Label_pan_01");
-        // TODO Packages.Bind<C_15_spire_Label_pan_02>("ui://C_15_spire/Label_pan_02");
+        Packages.Bind<C_15_spire_0_spire>(C_15_spire_0_spire.Url);
+        Packages.Bind<C_15_spire_Label_pan_01>(C_15_spire_Label_pan_01.Url);
+        Packages.Bind<C_15_spire_Label_pan_02>(C_15_spire_Label_pan_02.Url);
     }
 
     static void BindFighters()

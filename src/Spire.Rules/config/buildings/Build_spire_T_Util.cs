@@ -18,10 +18,16 @@ public static class Build_spire_T_Util
     public static Build_spire_T? GetNextLv(int type, int skid, int lv) =>
         ByType[type].FirstOrDefault(row => row.id == skid && row.skill_lv == lv + 1);
 
-    /// <summary>Rolls the skill that rises next. One not yet learnt weighs in as if it stood at level 1.</summary>
-    public static Build_spire_T? GetRandom(int type, IReadOnlyDictionary<string, int> skills) => GetRandom(GetGroupByType(type)
-        .Select(skill => GetNextLv(type, skill.id, skills.GetValueOrDefault(skill.id.ToString(), 1)))
-        .OfType<Build_spire_T>());
+    /// <summary>Rolls the skill that rises next, weighed by the row of the level that it would reach.</summary>
+    public static Build_spire_T? GetRandom(int type, IReadOnlyDictionary<string, int> skills) => GetRandom(GetNextRows(type, skills));
+
+    /// <summary>Whether some skill of the type can still rise.</summary>
+    public static bool CanRise(int type, IReadOnlyDictionary<string, int> skills) => GetNextRows(type, skills).Any();
+
+    // A skill not yet learnt stands at level 0; one at its top has no next row.
+    static IEnumerable<Build_spire_T> GetNextRows(int type, IReadOnlyDictionary<string, int> skills) => GetGroupByType(type)
+        .Select(skill => GetNextLv(type, skill.id, skills.GetValueOrDefault(Formats.Show(skill.id))))
+        .OfType<Build_spire_T>();
 
     public static Build_spire_T? GetRandom(IEnumerable<Build_spire_T> list) => Rolls.Weighted(list, row => row.wt);
 
