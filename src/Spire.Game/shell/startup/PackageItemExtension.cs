@@ -72,7 +72,7 @@ public static class PackageItemExtension
         Packages.Bind<C01_train_0_train>("ui://C01_train/0_train");
         Packages.Bind<C03_research_0_research>("ui://C03_research/0_research");
         Packages.Bind<A_city_4_troops>("ui://A_city/4_troops");
-        // TODO Packages.Bind<C05_pray_0_pray>("ui://C05_pray/0_pray");
+        Packages.Bind<C05_pray_0_pray>(C05_pray_0_pray.Url);
         Packages.Bind<C03_research_1_troop_msg>("ui://C03_research/1_troop_msg");
         Packages.Bind<C_15_spire_0_spire>(C_15_spire_0_spire.Url);
         Packages.Bind<C_15_spire_Label_pan_01>(C_15_spire_Label_pan_01.Url);
