@@ -17,4 +17,14 @@ public sealed partial class Driver
         }
         throw Failure($"No such {typeof(T).Name} can be tapped on the map.");
     }
+
+    /// <summary>Taps a building, then the button of its action bar that has this name.</summary>
+    public void OpenFunction(BuildItem building, string name)
+    {
+        ScrollTo(building);
+        Tap(building);
+        Wait(0.3);
+        Tap(((ListView)Get("Label_building_title/Listview")).Children.Single(button => button.Text == name));
+        Wait(0.3);
+    }
 }

@@ -57,12 +57,5 @@ sealed class SpireTour : Chapter
 
     static Node FirstLearnt() => C_15_spire_Label_pan_01.inst!.btns.First(button => button.Page("control") == 0);
 
-    void Open(int key)
-    {
-        Driver.ScrollTo(Spire(key));
-        Game.Tap(Spire(key));
-        Game.Wait(0.3);
-        Game.Tap(((ListView)Game.Get("Label_building_title/Listview")).Children.Single(button => button.Text == "强化"));
-        Game.Wait(0.3);
-    }
+    void Open(int key) => Game.OpenFunction(Spire(key), "强化");
 }

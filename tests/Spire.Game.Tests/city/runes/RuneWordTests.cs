@@ -87,13 +87,5 @@ public sealed class RuneWordTests : MapTest
         Reenter();
     }
 
-    void Open()
-    {
-        var tablet = A_Main_Build.Live.GetByKey(key_符碑)!;
-        Driver.ScrollTo(tablet);
-        Game.Tap(tablet);
-        Game.Wait(0.3);
-        Game.Tap(((ListView)Game.Get("Label_building_title/Listview")).Children.Single(button => button.Text == "符语"));
-        Game.Wait(0.3);
-    }
+    void Open() => Game.OpenFunction(A_Main_Build.Live.GetByKey(key_符碑)!, "符语");
 }

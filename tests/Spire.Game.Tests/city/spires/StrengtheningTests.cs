@@ -111,12 +111,5 @@ public sealed class StrengtheningTests : MapTest
         Reenter();
     }
 
-    void Open()
-    {
-        Driver.ScrollTo(Spire);
-        Game.Tap(Spire);
-        Game.Wait(0.3);
-        Game.Tap(((ListView)Game.Get("Label_building_title/Listview")).Children.Single(button => button.Text == "强化"));
-        Game.Wait(0.3);
-    }
+    void Open() => Game.OpenFunction(Spire, "强化");
 }
