@@ -19,9 +19,7 @@ sealed class HeroTour : Chapter
     void OpenAltars()
     {
         Home();
-        Game.Tap(A_Main_Build.Live.GetByKey(Building_T_Util.key_祭坛)!);
-        Game.Wait(0.3);
-        Game.Tap(((ListView)Game.Get("Label_building_title/Listview")).Children.Single(button => button.Text == "驻守"));
+        Game.OpenFunction(A_Main_Build.Live.GetByKey(Building_T_Util.key_祭坛)!, "驻守");
     }
 
     void WalkAsNewPlayer()
