@@ -45,6 +45,21 @@ public sealed class StrengtheningTests : MapTest
         Assert.Equal(1, Stars);
     }
 
+    [Fact]
+    public void A_skill_gained_counts_in_the_spire_stat_block_at_once()
+    {
+        // Armour is the only skill left to draw.
+        const string Armour = "铁皮包边";
+        Build_spire_T_Array.Use([.. Build_spire_T_Array.GetDatas().Select(row => row.type == Arrow && row.name != Armour ? Priced(row) : row)]);
+        EnterWithSpire(level: 3, iron: PriceTo(1));
+        float armour = Spire.fightPojo.def;
+        Open();
+
+        Game.Tap("Button_str");
+
+        Assert.True(Spire.fightPojo.def > armour, $"armour {Spire.fightPojo.def}, {armour} before");
+    }
+
     public enum Case { ShortOfIron, AtTheSpireLevel, EverySkillAtItsTop }
 
     [Theory]
