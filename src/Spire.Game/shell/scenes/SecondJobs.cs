@@ -12,6 +12,7 @@ static class SecondJobs
         AdPojo.InvokeSecond,
         TroopMaking,
         () => Obstacle_Util.CreateObs(0),
+        () => A_Main_PvpRoad.inst?.InvokeSecond(1), // once more this tick, after the obstacles have had their turn
         RefreshOpenWindows,
         () => ShopReset_Util.inst.GetFreeTime(),
         () => Rune_Util.inst.CheckTime(),

@@ -95,6 +95,8 @@ public static class PackageItemExtension
         Packages.Bind<Fog>(Fog.Url);
         Packages.Bind<Lookout>(Lookout.Url);
         Packages.Bind<LootCounter>(LootCounter.Url);
+        Packages.Bind<A_city_Label_attack_rang>(A_city_Label_attack_rang.Url);
+        Packages.Bind<A_city_Label_hatred_rang>(A_city_Label_hatred_rang.Url);
     }
 
     static void BindChallenges()
@@ -110,6 +112,7 @@ public static class PackageItemExtension
         Packages.Bind<Common_node_Label_speed>(Common_node_Label_speed.Url);
         Packages.Bind<B01_bag_0_bag>(B01_bag_0_bag.Url);
         Packages.Bind<B01_bag_Label_goods_msg>(B01_bag_Label_goods_msg.Url);
+        Packages.Bind<B01_bag_Label_equ_msg>(B01_bag_Label_equ_msg.Url);
         Packages.Bind<Common_node_Label_reward>(Common_node_Label_reward.Url);
         Packages.Bind<Common_parts_Button_speed_item>(Common_parts_Button_speed_item.Url);
         Packages.Bind<Common_node_Label_reward_01>(Common_node_Label_reward_01.Url);
