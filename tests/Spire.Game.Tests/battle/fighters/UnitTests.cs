@@ -127,4 +127,20 @@ public sealed class UnitTests : ArenaTest
         Assert.Equal((new Vector2(333, 111), true), (hero.Position, FightUtil.IsStand(hero)));
         Assert.InRange(monster.X, 100, 105);
     }
+
+    [Fact]
+    public void A_range_circle_keeps_its_centre_on_the_unit_it_follows()
+    {
+        var unit = Unit(City, 400, 400);
+        Component[] circles = [Packages.Create(A_city_Label_attack_rang.Url), Packages.Create(A_city_Label_hatred_rang.Url)];
+        foreach (var circle in circles) Arena.GetMap().AddChild(circle);
+        var (attack, hatred) = (Assert.IsType<A_city_Label_attack_rang>(circles[0]), Assert.IsType<A_city_Label_hatred_rang>(circles[1]));
+        attack.SetItem(unit);
+        hatred.SetItem(unit);
+
+        unit.Position = new(640, 240);
+        attack.Update();
+        hatred.Update();
+        foreach (var circle in circles) Assert.Equal(unit.CenterInRoot(), circle.CenterInRoot());
+    }
 }
