@@ -12,6 +12,9 @@ public sealed class New_1_new : XX_Component
 
     internal bool WaitsForSoldier => step is { IsDrag: true };
 
+    /// <summary>What the hand points at; null when that is not open.</summary>
+    public Node? Target => step?.Target();
+
     Component hand => Part("hand");
 
     /// <summary>The side lines show no hand: they open the window in which the news is.</summary>

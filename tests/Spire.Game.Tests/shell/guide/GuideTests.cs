@@ -1,0 +1,126 @@
+namespace Spire.Game.Tests.Shell.Guide;
+
+public class GuideTests : GameTest
+{
+    const int FirstTroop = 200001, SoldiersTrained = 5, WavesInTheGuide = 3;
+    const int TrainingLesson = 4, LayoutLesson = 7, BarracksStep = 3;
+
+    // Until the barracks opens its windows, the lessons of training and deploying are passed over at its door.
+    static bool HasBarracksWindow => Packages.Exists(C01_train_0_train.Url) && Packages.Exists(A_city_4_troops.Url);
+
+    static readonly DriverOptions NewPlayer = new() { Guide = true };
+
+    static int[] MainGroups => [.. New_T_Array.GetDatas().Where(row => row.type == GuideLine.Main).Select(row => row.group).Distinct()];
+
+    [Fact]
+    public void A_new_player_finishes_the_guide_by_tapping_only_the_bubble_and_the_hand_and_a_restart_replays_the_group()
+    {
+        var game = Start(NewPlayer);
+        (int group, int acted) now = (0, 0);
+        var pupil = new Pupil(game)
+        {
+            BeforeStep = row =>
+            {
+                now = row.group == now.group ? (now.group, now.acted + 1) : (row.group, 1);
+                AssertTheHandIsOverWhatItPresses(row);
+            },
+        };
+        foreach (int group in MainGroups)
+        {
+            pupil.Follow(row => row.group > group || (row.group == group && now == (group, 1)));
+            if (New_T_Util.GetNow(GuideLine.Main)?.group != group) continue;
+            game.Restart();
+            game.Wait(1);
+            AssertTheGuideShowsTheStartOf(group);
+            if (!HasBarracksWindow && group is TrainingLesson or LayoutLesson) PassOver(pupil, group);
+        }
+        pupil.Follow();
+
+        Assert.Null(New_T_Util.GetNow(GuideLine.Main));
+        Assert.All([Building_T_Util.key_箭塔, Building_T_Util.key_金矿, Building_T_Util.key_祭坛, Building_T_Util.key_酒馆],
+            key => Assert.Equal(1, Build_Util.inst.GetBuildNum(key)));
+        Assert.Equal(WavesInTheGuide + 1, Monster_list_T_Util.GetNextMainBattle()?.num);
+        Assert.Equal(2, Hero_Util.inst.GetDatas().Count);
+        if (!HasBarracksWindow) return;
+        Assert.Equal(SoldiersTrained, (TroopMaking_1_Util.inst.Get(FirstTroop)?.num ?? 0) + (Troop_Util.inst.Get(FirstTroop)?.num ?? 0));
+        Assert.NotEmpty(Defend_Util.inst.datas);
+        Assert.NotNull(C_13_task_0_task.inst);
+    }
+
+    [Fact]
+    public void The_skip_control_ends_every_line_for_good()
+    {
+        Start(NewPlayer).Tap("Rtext_out");
+        Game.Wait(1);
+        Assert.Null(Game.Find(nameof(New_0_new)));
+        Game.Restart();
+        A_Main.StartScene();
+        Game.Wait(1);
+        Assert.Null(Game.Find(nameof(New_0_new)));
+        Assert.All(GuideLines, line => Assert.Null(New_T_Util.GetNow(line)));
+    }
+
+    [Fact]
+    public void The_side_lines_wait_for_their_levels_and_open_their_window_without_a_hand()
+    {
+        const int LevelFive = 5;
+        Start(NewPlayer);
+        Game.Find(nameof(New_0_new))?.Dispose();
+        (New_Util.inst.Get(GuideLine.Main)!.group, New_Util.inst.Get(GuideLine.Buildings)!.group) = (New_Util.SkippedGroup, 4);
+        var keep = Build_Util.inst.GetByBuildKey(Building_T_Util.key_主城)!;
+        (keep.level, keep.start_time) = (LevelFive - 1, 0);
+        Build_Util.inst.Update(keep);
+        var institute = RowOf(GuideLine.Troops, group: 1, step: 1);
+        Saves.Place(Building_T_Util.key_研究所, new(5, 5), institute.lv);
+        Assert.Equal(LevelFive, RowOf(GuideLine.Buildings, group: 4, step: 1).lv);
+
+        A_Main.StartScene();
+        Game.Wait(1);
+        Assert.Equal(institute.des_01, Game.TextOf("Node_01"));
+
+        Game.Get(nameof(New_0_new)).Dispose();
+        New_Util.inst.Get(GuideLine.Troops)!.group = New_Util.SkippedGroup;
+        (keep.level, keep.start_time) = (LevelFive, 0);
+        Build_Util.inst.Update(keep);
+        A_Main.StartScene();
+        Game.Wait(1);
+        Assert.Equal(RowOf(GuideLine.Buildings, group: 4, step: 1).des_01, Game.TextOf("Node_01"));
+        Game.Tap(Stage.Root.Size / 2);
+        Game.Wait(1);
+        Assert.NotNull(A_Main_1_building.inst);
+        Assert.Null(Game.Find(nameof(New_1_new)));
+        Assert.Equal(1, New_T_Util.GetNow(GuideLine.Buildings)?.stop);
+    }
+
+    static int[] GuideLines => [GuideLine.Main, GuideLine.Buildings, GuideLine.Troops];
+
+    static New_T RowOf(int line, int group, int step) => New_T_Util.Get(line, group, step)!;
+
+    static void PassOver(Pupil pupil, int group)
+    {
+        pupil.Follow(row => row.group > group || row.step >= BarracksStep);
+        Stage.Root.Children.OfType<New_1_new>().ToList().ForEach(hand => hand.Dispose());
+        New_Util.inst.AddGroup(GuideLine.Main);
+        New_0_new.BreakStopGoNext(GuideLine.Main);
+    }
+
+    // Under the veil, a tap on the middle of the hand would reach what the hand presses.
+    void AssertTheHandIsOverWhatItPresses(New_T row)
+    {
+        if (Game.Find(nameof(New_1_new)) is not New_1_new overlay) return;
+        var target = overlay.Target;
+        Assert.True(target != null, $"The hand of group {row.group}, step {row.step} points at nothing.");
+        bool touchable = overlay.Touchable;
+        overlay.Touchable = false;
+        var reached = Stage.HitTest(overlay.Part("hand").CenterInRoot());
+        overlay.Touchable = touchable;
+        Assert.True(reached?.IsInside(target) == true, $"The hand of group {row.group}, step {row.step} is over {reached}, not {target}.");
+    }
+
+    void AssertTheGuideShowsTheStartOf(int group)
+    {
+        var first = New_T_Array.GetDatas().Where(row => row.type == GuideLine.Main && row.group == group).OrderBy(row => row.step).First(row => row.stop == 0);
+        Assert.Equal((group, first.step), (New_T_Util.GetNow(GuideLine.Main)!.group, New_T_Util.GetNow(GuideLine.Main)!.step));
+        Assert.Equal(first.des_01 + first.des_02, Game.TextOf(first.des_01 != "" ? "Node_01" : "Node_02"));
+    }
+}
