@@ -32,7 +32,7 @@ public class GuideTests : GameTest
             game.Restart();
             game.Wait(1);
             AssertTheGuideShowsTheStartOf(group);
-            if (!HasBarracksWindow && group is TrainingLesson or LayoutLesson) PassOver(pupil, group);
+            if (!HasBarracksWindow && group is TrainingLesson or LayoutLesson) pupil.PassOver(group, BarracksStep);
         }
         pupil.Follow();
 
@@ -95,14 +95,6 @@ public class GuideTests : GameTest
     static int[] GuideLines => [GuideLine.Main, GuideLine.Buildings, GuideLine.Troops];
 
     static New_T RowOf(int line, int group, int step) => New_T_Util.Get(line, group, step)!;
-
-    static void PassOver(Pupil pupil, int group)
-    {
-        pupil.Follow(row => row.group > group || row.step >= BarracksStep);
-        Stage.Root.Children.OfType<New_1_new>().ToList().ForEach(hand => hand.Dispose());
-        New_Util.inst.AddGroup(GuideLine.Main);
-        New_0_new.BreakStopGoNext(GuideLine.Main);
-    }
 
     // Under the veil, a tap on the middle of the hand would reach what the hand presses.
     void AssertTheHandIsOverWhatItPresses(New_T row)
