@@ -82,7 +82,7 @@ grep -qs 打得漂亮 "$first/tree6" || fail "the rehearsal did not win its firs
 
 data=$first/game
 mkdir "$data"
-"${game[@]}" --data-dir "$data" --platform handset &
+"${game[@]}" --data-dir "$data" --platform "${1:-handset}" &
 pid=$!
 await "the city" is_in_city
 window=$(xdotool search --onlyvisible --pid "$pid")
