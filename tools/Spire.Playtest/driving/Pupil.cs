@@ -27,16 +27,6 @@ public sealed class Pupil(Driver game)
         }
     }
 
-    /// <summary>Follows a lesson up to the step with that number, then leaves it as though it had been done.</summary>
-    public void PassOver(int group, int atStep)
-    {
-        Follow(row => row.group > group || row.step >= atStep);
-        if (New_T_Util.GetNow(GuideLine.Main)?.group != group) return;
-        Stage.Root.Children.OfType<New_1_new>().ToList().ForEach(hand => hand.Dispose());
-        New_Util.inst.AddGroup(GuideLine.Main);
-        New_0_new.BreakStopGoNext(GuideLine.Main);
-    }
-
     static Vector2 FreeLand()
     {
         var map = A_Main_Map.Live;

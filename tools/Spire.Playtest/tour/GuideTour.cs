@@ -3,8 +3,6 @@ namespace Spire.Playtest.Tour;
 /// <summary>A new player's way through the guide, with a picture of each kind of bubble and of the hand over each kind of target.</summary>
 sealed class GuideTour : Chapter
 {
-    const int TrainingLesson = 4, LayoutLesson = 7, BarracksStep = 3;
-
     static readonly Dictionary<(int Group, int Step), string> Pictures = new()
     {
         [(1, 1)] = "0_New.0_new.left",
@@ -24,9 +22,6 @@ sealed class GuideTour : Chapter
         [(15, 2)] = "0_New.1_new.tasks",
     };
 
-    // The barracks lessons need its windows; until they open, the tour passes over them.
-    static bool HasBarracksWindow => Packages.Exists(C01_train_0_train.Url) && Packages.Exists(A_city_4_troops.Url);
-
     protected override DriverOptions Configure(DriverOptions options) => options with { Guide = true };
 
     protected override void Walk()
@@ -38,11 +33,6 @@ sealed class GuideTour : Chapter
                 if (row.type == GuideLine.Main && Pictures.Remove((row.group, row.step), out var name)) Shot(name, settle: 0);
             },
         };
-        foreach (int lesson in new[] { TrainingLesson, LayoutLesson })
-        {
-            pupil.Follow(untilGroup: lesson);
-            if (!HasBarracksWindow) pupil.PassOver(lesson, BarracksStep);
-        }
         pupil.Follow();
         Shot("C_13_task.0_task.after_the_guide");
     }

@@ -3,10 +3,7 @@ namespace Spire.Game.Tests.Shell.Guide;
 public class GuideTests : GameTest
 {
     const int FirstTroop = 200001, SoldiersTrained = 5, WavesInTheGuide = 3;
-    const int TrainingLesson = 4, LayoutLesson = 7, BarracksStep = 3;
-
-    // Until the barracks opens its windows, the lessons of training and deploying are passed over at its door.
-    static bool HasBarracksWindow => Packages.Exists(C01_train_0_train.Url) && Packages.Exists(A_city_4_troops.Url);
+    const int TrainingLesson = 4, CloseStep = 5;
 
     static readonly DriverOptions NewPlayer = new() { Guide = true };
 
@@ -16,6 +13,7 @@ public class GuideTests : GameTest
     public void A_new_player_finishes_the_guide_by_tapping_only_the_bubble_and_the_hand_and_a_restart_replays_the_group()
     {
         var game = Start(NewPlayer);
+        int soldiers = Soldiers(), trainedInTheLesson = 0;
         (int group, int acted) now = (0, 0);
         var pupil = new Pupil(game)
         {
@@ -23,6 +21,7 @@ public class GuideTests : GameTest
             {
                 now = row.group == now.group ? (now.group, now.acted + 1) : (row.group, 1);
                 AssertTheHandIsOverWhatItPresses(row);
+                if ((row.group, row.step) == (TrainingLesson, CloseStep)) trainedInTheLesson = Soldiers() - soldiers;
             },
         };
         foreach (int group in MainGroups)
@@ -32,7 +31,6 @@ public class GuideTests : GameTest
             game.Restart();
             game.Wait(1);
             AssertTheGuideShowsTheStartOf(group);
-            if (!HasBarracksWindow && group is TrainingLesson or LayoutLesson) pupil.PassOver(group, BarracksStep);
         }
         pupil.Follow();
 
@@ -41,9 +39,7 @@ public class GuideTests : GameTest
             key => Assert.Equal(1, Build_Util.inst.GetBuildNum(key)));
         Assert.Equal(WavesInTheGuide + 1, Monster_list_T_Util.GetNextMainBattle()?.num);
         Assert.Equal(2, Hero_Util.inst.GetDatas().Count);
-        if (!HasBarracksWindow) return;
-        Assert.Equal(SoldiersTrained, (TroopMaking_1_Util.inst.Get(FirstTroop)?.num ?? 0) + (Troop_Util.inst.Get(FirstTroop)?.num ?? 0));
-        Assert.NotEmpty(Defend_Util.inst.datas);
+        Assert.Equal(SoldiersTrained, trainedInTheLesson);
         Assert.NotNull(C_13_task_0_task.inst);
     }
 
@@ -77,20 +73,29 @@ public class GuideTests : GameTest
         A_Main.StartScene();
         Game.Wait(1);
         Assert.Equal(institute.des_01, Game.TextOf("Node_01"));
+        AssertATapOpens(() => C01_train_0_train.inst, GuideLine.Troops);
 
-        Game.Get(nameof(New_0_new)).Dispose();
+        C01_train_0_train.inst!.Dispose();
         New_Util.inst.Get(GuideLine.Troops)!.group = New_Util.SkippedGroup;
         (keep.level, keep.start_time) = (LevelFive, 0);
         Build_Util.inst.Update(keep);
         A_Main.StartScene();
         Game.Wait(1);
         Assert.Equal(RowOf(GuideLine.Buildings, group: 4, step: 1).des_01, Game.TextOf("Node_01"));
+        AssertATapOpens(() => A_Main_1_building.inst, GuideLine.Buildings);
+    }
+
+    // The bubble's tap leads to a hand step, which opens the window at once and shows no hand.
+    void AssertATapOpens(Func<Component?> window, int line)
+    {
         Game.Tap(Stage.Root.Size / 2);
         Game.Wait(1);
-        Assert.NotNull(A_Main_1_building.inst);
+        Assert.NotNull(window());
         Assert.Null(Game.Find(nameof(New_1_new)));
-        Assert.Equal(1, New_T_Util.GetNow(GuideLine.Buildings)?.stop);
+        Assert.Equal(1, New_T_Util.GetNow(line)?.stop);
     }
+
+    static int Soldiers() => (TroopMaking_1_Util.inst.Get(FirstTroop)?.num ?? 0) + Troop_Util.inst.GetCount(FirstTroop);
 
     static int[] GuideLines => [GuideLine.Main, GuideLine.Buildings, GuideLine.Troops];
 
