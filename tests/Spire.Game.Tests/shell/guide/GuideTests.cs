@@ -9,10 +9,13 @@ public class GuideTests : GameTest
 
     static int[] MainGroups => [.. New_T_Array.GetDatas().Where(row => row.type == GuideLine.Main).Select(row => row.group).Distinct()];
 
-    [Fact]
-    public void A_new_player_finishes_the_guide_by_tapping_only_the_bubble_and_the_hand_and_a_restart_replays_the_group()
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void A_new_player_finishes_the_guide_by_tapping_only_the_bubble_and_the_hand_and_a_restart_replays_the_group(int width, int height)
     {
-        var game = Start(NewPlayer);
+        var game = Start(NewPlayer with { Window = (width, height) });
         int soldiers = Soldiers(), trainedInTheLesson = 0;
         (int group, int acted) now = (0, 0);
         var pupil = new Pupil(game)
