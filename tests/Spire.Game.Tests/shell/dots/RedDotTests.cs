@@ -70,6 +70,26 @@ public class RedDotTests : GameTest
     }
 
     [Fact]
+    public void The_privilege_dot_waits_for_a_pack_that_the_vip_level_allows_and_that_is_not_bought()
+    {
+        var packs = Recharge_T_Util.GetByType(RechargeKind.VipGift);
+        Assert.False(RedUtil.Set特权礼包(null), "no pack for VIP 0");
+
+        const int Level = 2;
+        Money_Util.inst.SetVipValue(Vip_T_Array.GetDatas().First(row => row.lv == Level).num);
+        Assert.True(RedUtil.Set特权礼包(null));
+        RedUtil.Set特权礼包_time();
+        Assert.False(RedUtil.Set特权礼包(null), "looked at today");
+        Game.Away(SpireUtil.GetTomorrow() + 1);
+        Assert.True(RedUtil.Set特权礼包(null), "a new day");
+
+        foreach (var pack in packs.Where(pack => pack.vip_lv <= Level)) Recharge_Util.inst.Add(pack.key);
+        Assert.False(RedUtil.Set特权礼包(null), "all allowed packs bought");
+        Game.Away(SpireUtil.GetTomorrow() + 1);
+        Assert.False(RedUtil.Set特权礼包(null), "all allowed packs bought, on a new day");
+    }
+
+    [Fact]
     public void A_wheel_dot_follows_its_spins_once_looked_at_and_rests_after_the_last_reward()
     {
         foreach (int wheel in new[] { ActivityId.HeroWheel, ActivityId.EquipmentWheel })
