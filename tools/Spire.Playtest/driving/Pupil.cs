@@ -9,10 +9,13 @@ public sealed class Pupil(Driver game)
     public Action<New_T>? BeforeStep { get; init; }
 
     /// <summary>Follows the main line until it ends or reaches that group.</summary>
-    public void Follow(int untilGroup = int.MaxValue)
+    public void Follow(int untilGroup = int.MaxValue) => Follow(row => row.group >= untilGroup);
+
+    /// <summary>Follows the main line until it ends or stands at a row that stops the pupil.</summary>
+    public void Follow(Func<New_T, bool> until)
     {
         double deadline = GameTime.Real + LongestGuideSeconds;
-        for (game.Wait(ReadingSeconds); New_T_Util.GetNow(GuideLine.Main) is { } row && row.group < untilGroup; game.Wait(ReadingSeconds))
+        for (game.Wait(ReadingSeconds); New_T_Util.GetNow(GuideLine.Main) is { } row && !until(row); game.Wait(ReadingSeconds))
         {
             if (GameTime.Real > deadline) throw new PlaytestException($"The guide is stuck at group {row.group}, step {row.step}.");
             var (bubble, pointer) = (game.Find(nameof(New_0_new)), game.Find("pointer"));

@@ -30,12 +30,19 @@ public static partial class RedUtil
         var claimed = Activity_Util.inst.GetReceive(activity);
         return activity.key switch
         {
-            ActivityId.HeroWheel or ActivityId.EquipmentWheel =>
-                activity.is_free || activity.random_count >= goals.ElementAtOrDefault(activity.receive_count)?.value,
+            ActivityId.HeroWheel or ActivityId.EquipmentWheel => activity.is_free || SpinRewardWaiting(activity, goals),
             ActivityId.DailyRecharge =>
                 !claimed.Contains(activity.tmp_count + 1) && activity.count >= goals.ElementAtOrDefault(activity.tmp_count)?.value,
             _ => goals.Any(goal => goal.value <= activity.count && !claimed.Contains(goal.group)),
         };
+    }
+
+    // Past the last reward the wheel has nothing more to give for its spins.
+    static bool SpinRewardWaiting(Activity wheel, IReadOnlyList<Activity_T> rewards)
+    {
+        bool waiting = wheel.random_count >= rewards.ElementAtOrDefault(wheel.receive_count)?.value;
+        if (waiting) Log.Info($"{wheel.key} True");
+        return waiting;
     }
 
     static int DailyChestsWaiting() => DailyChest.All.Count(chest => chest.State == DailyChest.Lid.Claimable);

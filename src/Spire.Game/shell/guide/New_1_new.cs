@@ -5,12 +5,15 @@ public sealed class New_1_new : XX_Component
 {
     public const string Url = "ui://0_New/1_new";
 
-    const float Margin = 6, NoteGap = 16;
+    const float Margin = 6, NoteGap = 16, GloveReach = 80;
 
     New_T new_T = null!;
     HandStep? step;
 
     internal bool WaitsForSoldier => step is { IsDrag: true };
+
+    /// <summary>What the hand points at; null when that is not open.</summary>
+    public Node? Target => step?.Target();
 
     Component hand => Part("hand");
 
@@ -60,6 +63,9 @@ public sealed class New_1_new : XX_Component
             var box = SKRect.Inflate(target.BoundsInRoot(), Margin, Margin);
             (hand.Position, hand.Size) = (Vector2.Round(new(box.Left, box.Top)), Vector2.Round(new(box.Width, box.Height)));
         }
+        // Near the right edge the glove would leave the screen, so it points from the other side.
+        var pointer = hand.Part("pointer");
+        pointer.ScaleX = hand.X + pointer.X + GloveReach > Width ? -1 : 1;
         var note = hand.Child("note");
         float above = -note.Height - NoteGap;
         note.X = Math.Clamp((hand.Width - note.Width) / 2, NoteGap - hand.X, Width - NoteGap - note.Width - hand.X);
