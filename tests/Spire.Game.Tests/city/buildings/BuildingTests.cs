@@ -1,0 +1,115 @@
+namespace Spire.Game.Tests.City.Buildings;
+
+/// <summary>Building, upgrading and finishing buildings through the city's own buttons.</summary>
+public sealed class BuildingTests : MapTest
+{
+    const int House = Building_T_Util.key_农场;
+
+    static readonly Cell Plot = new(10, 4);
+
+    static string UpgradeName => Building_title_T_Array.Require(2).name;
+
+    BuildItem Shown(int key) => Game.OnMap<BuildItem>().Single(item => item.build?.build_key == key);
+
+    // The same button speeds up a running upgrade.
+    Component UpgradeButton =>
+        (Component)Game.Get("Label_building_title/Listview").Nested.Single(button => button.Visible && (button.Text == "加速" || button.Text == UpgradeName));
+
+    [Fact]
+    public void A_house_chosen_in_the_menu_is_placed_where_it_is_put_down_and_stays_there()
+    {
+        EnterCity(defended: false, level: 5);
+        Game.OnMap<ObsItem>().ForEach(obstacle => obstacle.Dispose());
+        Game.Tap("Button_building");
+        Game.Tap(Game.Get("Listview").Nested.First(entry => Game.TextOf(((Component)entry).Child("text_name")) == Building_T_Array.Require(House).name));
+        var placing = Game.OnMap<BuildItem>().Single(item => item.build == null);
+        // It starts in the middle of the view, on the main building.
+        Assert.Equal(2, placing.Page("control_01"));
+        Game.Tap(placing.Child("Button_right"));
+        Assert.Empty(Build_Util.inst.GetListByKey(House));
+        Game.Drag(placing, A_Main_Map.Live.map.LocalToRoot(placing.Center - new Vector2(0, 2 * SpireUtil.wei_size)));
+        Assert.Equal(1, placing.Page("control_01"));
+        Game.Tap(placing.Child("Button_right"));
+
+        var stored = Assert.Single(Build_Util.inst.GetListByKey(House));
+        Game.Restart();
+        Game.Wait(1.1);
+        Assert.Equal(stored.GetMapXy(), Shown(House).Position);
+    }
+
+    [Fact]
+    public void An_upgrade_is_paid_once_finishes_while_the_game_is_away_and_shows_the_new_level_at_once()
+    {
+        EnterCity(defended: false, level: 5);
+        var house = Saves.Place(House, Plot);
+        Reenter();
+        long gold = User_Util.GetGold();
+        var row = Build_Util.RowOf(house);
+
+        Game.TapOnMap<BuildItem>(item => item.build == house);
+        Game.Tap(UpgradeButton);
+        Game.Tap("Button_res");
+        Assert.Equal((gold - row.gold, true), (User_Util.GetGold(), house.start_time > 0));
+
+        Game.TapOnMap<BuildItem>(item => item.build == house);
+        Assert.Equal(("加速", 1), (UpgradeButton.Text, UpgradeButton.Page("control")));
+        Game.TapOnMap<BuildItem>(item => item.build?.build_key == Building_T_Util.key_主城);
+        Assert.Equal((UpgradeName, 0), (UpgradeButton.Text, UpgradeButton.Page("control")));
+        Game.Tap(UpgradeButton);
+        Assert.Null(Common_node_Label_speed.inst);
+        Assert.NotNull(A_city_3_building_up.inst);
+        A_city_3_building_up.inst!.Dispose();
+
+        Pass(Building_T_Util.GetUpdateTime(row) + 2);
+        var shown = Shown(House);
+        Assert.Equal((2, 2), (house.level, shown.building_T.lv));
+        Assert.Equal(Build_Util.RowOf(house).hp, shown.fightPojo.hp);
+        Assert.Equal(shown.fightPojo.hp, shown.hp);
+        Assert.Equal(gold - row.gold, User_Util.GetGold());
+    }
+
+    [Fact]
+    public void The_top_level_is_refused_before_anything_is_paid()
+    {
+        EnterCity(defended: false, level: 5);
+        var house = Saves.Place(House, Plot, level: Building_T_Util.build_max_level);
+        Reenter();
+        long gold = User_Util.GetGold();
+
+        Game.TapOnMap<BuildItem>(item => item.build == house);
+        Game.Tap(UpgradeButton);
+
+        Assert.Equal("已达到当前等级上限", Game.TipsShown.Last());
+        Assert.Null(A_city_3_building_up.inst);
+        Assert.Equal((gold, 0), (User_Util.GetGold(), house.start_time));
+    }
+
+    [Fact]
+    public void An_upgrade_of_a_building_that_this_layout_leaves_out_still_finishes()
+    {
+        EnterCity(defended: false, level: 5);
+        var house = Saves.Place(House, Plot);
+        Build_Util.inst.StartUp(house);
+        house.SetGridXy(new(Build.Unplaced, Build.Unplaced));
+        Reenter();
+
+        Pass(Building_T_Util.GetUpdateTime(Build_Util.RowOf(house)) + 2);
+
+        Assert.Equal((2, false), (house.level, Build_Util.inst.IsInUpdate()));
+    }
+
+    [Fact]
+    public void Buildings_fight_with_the_hit_points_of_their_whole_stat_block()
+    {
+        Saves.LateGame(Game);
+        Rune_Util.inst.Add(Rune_T_Array.GetDatas().First(row => row.attri_type == RuneBuff.BuildingHp).key, default);
+        Assert.True(Rune_Util.inst.PickUp(Rune_Util.inst.datas[^1]));
+        A_Main_Battle.inst!.SetBattle(BattleKind.Monument, Monster_list_T_Util.GetByTypeAndLevel(BattleKind.Monument, 1), default, false);
+        Game.Wait(0.5);
+
+        var fighting = A_Main_Build.Live.team;
+        Assert.NotEmpty(fighting);
+        Assert.All(fighting, item => Assert.Equal(item.fightPojo.hp, item.hp));
+        Assert.Contains(fighting, item => item.fightPojo.hp > item.building_T.hp);
+    }
+}
