@@ -5,9 +5,13 @@ public sealed class BuildingTests : MapTest
 {
     const int House = Building_T_Util.key_农场;
 
+    const int Wall = Building_T_Util.key_围墙;
+
     static readonly Cell Plot = new(10, 4);
 
     static string UpgradeName => Building_title_T_Array.Require(2).name;
+
+    BuildItem Placing => Game.OnMap<BuildItem>().Single(item => item.build == null);
 
     BuildItem Shown(int key) => Game.OnMap<BuildItem>().Single(item => item.build?.build_key == key);
 
@@ -35,6 +39,52 @@ public sealed class BuildingTests : MapTest
         Game.Restart();
         Game.Wait(1.1);
         Assert.Equal(stored.GetMapXy(), Shown(House).Position);
+    }
+
+    [Fact]
+    public void A_confirmed_wall_offers_the_next_piece_beside_it_until_one_is_declined()
+    {
+        EnterCity(defended: false, level: 5);
+        Game.OnMap<ObsItem>().ForEach(obstacle => obstacle.Dispose());
+        Game.Tap("Button_building");
+        Game.Tap(Game.Get("Listview").Nested.First(entry => Game.TextOf(((Component)entry).Child("text_name")) == Building_T_Array.Require(Wall).name));
+        var first = Placing;
+        Game.Drag(first, A_Main_Map.Live.map.LocalToRoot(first.Center - new Vector2(0, 3 * SpireUtil.wei_size)));
+        Game.Tap(first.Child("Button_right"));
+
+        var second = Placing;
+        Assert.Equal(SpireUtil.wei_size, Vector2.Distance(first.Position, second.Position));
+        Game.Tap(second.Child("Button_right"));
+        Game.Tap(Placing.Child("Button_wrong"));
+
+        Assert.Equal(2, Build_Util.inst.GetBuildNum(Wall));
+        Assert.Empty(Game.OnMap<BuildItem>(item => item.build == null));
+        // Joined, so not both stand alone.
+        Assert.Contains(Game.OnMap<BuildItem>(item => item.IsWall), piece => piece.Icon != "ui://A_city/wall_04");
+    }
+
+    [Fact]
+    public void A_building_moved_onto_free_ground_stays_there_and_one_moved_onto_another_goes_back()
+    {
+        EnterCity(defended: false, level: 5);
+        var house = Saves.Place(House, Plot);
+        Reenter();
+        Game.OnMap<ObsItem>().ForEach(obstacle => obstacle.Dispose());
+        var shown = Shown(House);
+        var (home, keep) = (shown.Position, Shown(Building_T_Util.key_主城));
+
+        Game.TapOnMap<BuildItem>(item => item.build == house);
+        Game.Drag(shown, A_Main_Map.Live.map.LocalToRoot(keep.Center));
+        Game.TapOnMap<BuildItem>(item => item == keep);
+        Assert.Equal((home, home), (shown.Position, house.GetMapXy()));
+
+        Game.TapOnMap<BuildItem>(item => item.build == house);
+        Game.Drag(shown, A_Main_Map.Live.map.LocalToRoot(shown.Center + new Vector2(2 * SpireUtil.wei_size, 0)));
+        Game.TapOnMap<BuildItem>(item => item == keep);
+        Assert.Equal(home + new Vector2(2 * SpireUtil.wei_size, 0), house.GetMapXy());
+        Game.Restart();
+        Game.Wait(1.1);
+        Assert.Equal(house.GetMapXy(), Shown(House).Position);
     }
 
     [Fact]
