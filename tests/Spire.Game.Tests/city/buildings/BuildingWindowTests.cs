@@ -1,15 +1,33 @@
 namespace Spire.Game.Tests.City.Buildings;
 
-public sealed class UpgradeWindowTests : MapTest
+/// <summary>The information and upgrade windows that the action bar opens.</summary>
+public sealed class BuildingWindowTests : MapTest
 {
     const int Keep = Building_T_Util.key_主城, Tablet = Building_T_Util.key_符碑;
 
     static Build Record(int key) => Build_Util.inst.GetListByKey(key)[0];
 
-    void OpenUpgrade(int key)
+    void OpenUpgrade(int key) => Open(key, function: 2);
+
+    void Open(int key, int function)
     {
         Game.TapOnMap<BuildItem>(item => item.build?.build_key == key);
-        Game.Tap(Game.Get("Label_building_title/Listview").Nested.First(button => button.Text == Building_title_T_Array.Require(2).name));
+        Game.Tap(Game.Get("Label_building_title/Listview").Nested.First(button => button.Text == Building_title_T_Array.Require(function).name));
+    }
+
+    [Fact]
+    public void The_information_on_a_house_counts_every_house_and_greys_the_bonuses_that_are_nothing()
+    {
+        EnterCity(defended: false, level: 9);
+        var houses = new[] { Saves.Place(Building_T_Util.key_农场, new(10, 4)), Saves.Place(Building_T_Util.key_农场, new(10, 8), level: 3) };
+        Reenter();
+
+        Open(Building_T_Util.key_农场, function: 1);
+
+        var lines = Game.Get("ListView_msg").Nested.Cast<Component>().ToDictionary(line => line.Text);
+        Assert.Equal($"{houses.Sum(house => Build_Util.RowOf(house).pop)}", Game.TextOf(lines["人口"].Child("text_vale")));
+        Assert.All(lines.Values, line => Assert.Equal(Game.TextOf(line.Child("text_add")) == "+0" ? 1 : 0, line.Page("control")));
+        Assert.Equal(1, lines["战力"].Page("control"));
     }
 
     [Theory]
