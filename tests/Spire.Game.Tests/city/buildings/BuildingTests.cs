@@ -87,8 +87,10 @@ public sealed class BuildingTests : MapTest
         Assert.Equal(house.GetMapXy(), Shown(House).Position);
     }
 
-    [Fact]
-    public void An_upgrade_is_paid_once_finishes_while_the_game_is_away_and_shows_the_new_level_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upgrade_is_paid_once_finishes_while_the_game_is_away_or_closed_and_shows_the_new_level_at_once(bool closed)
     {
         EnterCity(defended: false, level: 5);
         var house = Saves.Place(House, Plot);
@@ -110,10 +112,13 @@ public sealed class BuildingTests : MapTest
         Assert.NotNull(A_city_3_building_up.inst);
         A_city_3_building_up.inst!.Dispose();
 
-        Pass(Building_T_Util.GetUpdateTime(row) + 2);
+        int time = Building_T_Util.GetUpdateTime(row) + 2;
+        if (closed) Game.Restart(secondsClosed: time);
+        else Game.Away(time);
+        Game.Wait(1.1);
         var shown = Shown(House);
-        Assert.Equal((2, 2), (house.level, shown.building_T.lv));
-        Assert.Equal(Build_Util.RowOf(house).hp, shown.fightPojo.hp);
+        Assert.Equal((2, 2, 0), (shown.build!.level, shown.building_T.lv, shown.build.start_time));
+        Assert.Equal(Build_Util.RowOf(shown.build).hp, shown.fightPojo.hp);
         Assert.Equal(shown.fightPojo.hp, shown.hp);
         Assert.Equal(gold - row.gold, User_Util.GetGold());
     }
