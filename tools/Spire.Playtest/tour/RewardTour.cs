@@ -53,6 +53,19 @@ sealed class RewardTour : Chapter
         foreach (var kind in Troops_T_Util.mklist) TroopMaking_1_Util.inst.Add(kind.key);
         Common_node_Label_speed.Open(SpeedMode.Train);
         Shot("Common_node.Label_speed.train");
+        Home();
+        UpgradeToSpeedUp();
+        Shot("Common_node.Label_speed.buildup");
+    }
+
+    // Through the building's own "加速" button, as a player gets there.
+    void UpgradeToSpeedUp()
+    {
+        var house = Build_Util.inst.GetListByKey(Building_T_Util.key_农场).First(build => build.level < Building_T_Util.GetLevelMax(build.build_key));
+        Build_Util.inst.StartUp(house);
+        Game.Wait(1.1);
+        Game.TapOnMap<BuildItem>(item => item.build == house);
+        Game.Tap(Game.Get("Label_building_title/Listview").Nested.Single(button => button.Visible && button.Text == "加速"));
     }
 
     void ShotAfterUse(string mode)
