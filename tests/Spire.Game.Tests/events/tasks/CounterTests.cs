@@ -62,6 +62,40 @@ public sealed class CounterTests : MapTest
     }
 
     [Fact]
+    public void A_roaming_group_wiped_out_counts_for_the_main_task_of_its_level()
+    {
+        Saves.LateGame(Game);
+        var group = Game.OnMap<MonsterItem>(item => item.monster_List_T?.type == BattleKind.Roaming).MinBy(item => item.monster_List_T!.lv)!;
+        int kind = MainTaskKind.DefeatRoamingLevel1 + group.monster_List_T!.lv - 1;
+        MainTask_Util.inst.GetOne().key = Task_01_T_Array.GetDatas().First(task => task.type == kind).key;
+        MainTask_Util.inst.GetOne().value = 0;
+
+        Game.Tap(group);
+        Game.Tap(Game.FindUrl(GroupPopup.Url)!.Child("Button"));
+        Game.WaitUntil(() => BattleType == BattleScene.Peace, most: 600, frame: 1 / 30.0);
+
+        Assert.Equal((1, 1), (DailyCount(DailyTaskKind.FightRoamingGroup), MainTask_Util.inst.GetOne().value));
+    }
+
+    [Fact]
+    public void Training_and_research_count_when_they_finish()
+    {
+        EnterCity(defended: false);
+        Saves.Place(Building_T_Util.key_研究所, new(10, 4));
+        Reenter();
+        Festival.Run(ActivityId.TrainTroops);
+        var soldier = Troops_T_Util.mklist[0];
+        TroopMaking_1_Util.inst.Add(soldier.key);
+        User_Util.SetResearchTroop(Troops_T_Array.GetDatas().First(row => row.rech_time > 0));
+        Game.Wait(1.1);
+
+        Pass(SpireUtil.SecondsPerDay);
+
+        Assert.Equal((soldier.pop, soldier.pop), (DailyCount(DailyTaskKind.TrainPopulation), Counted(ActivityId.TrainTroops)));
+        Assert.Equal(1, DailyCount(DailyTaskKind.Research));
+    }
+
+    [Fact]
     public void A_finished_upgrade_counts_once_for_the_daily_task_and_the_construction_activity()
     {
         EnterCity(defended: false);
