@@ -1,6 +1,6 @@
 namespace Spire.Game.Tests;
 
-public class TourTests
+public class TourTests : GameTest
 {
     public static TheoryData<string> Chapters => [.. Chapter.All.Select(chapter => chapter.Name)];
 
@@ -9,5 +9,36 @@ public class TourTests
     {
         var errors = Chapter.All.Single(one => one.Name == chapter).Take(new(), into: null);
         Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct()));
+    }
+
+    // x and y place a 100 × 40 box, clipping or not; the text sits 10 in from its left.
+    [Theory]
+    [InlineData("守城", 0f, false, 600f, 300f, null)]
+    [InlineData("守城战报：主线第一百波的全部战利品", 0f, false, 600f, 300f, "overflows its box")]
+    [InlineData("第{num}波", 0f, false, 600f, 300f, "still shows a variable")]
+    [InlineData("守城", 70f, true, 600f, 300f, "is cut off by")]
+    [InlineData("守城", 70f, false, 600f, 300f, null)]
+    [InlineData("守城", 0f, false, 1290f, 300f, "is cut off by")]
+    [InlineData("守城", 0f, false, 1500f, 300f, null)]
+    public void The_lint_names_texts_that_cannot_be_read_whole(string words, float shift, bool clips, float x, float y, string? finding)
+    {
+        _ = Game;
+        var box = Stage.Add(new Component { Name = "probe", Position = new(x, y), Size = new(100, 40), Clips = clips });
+        box.AddChild(new TextField { Text = words, Position = new(10 + shift, 0), Size = new(80, 40) });
+        var found = ScreenLint.Findings().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
+
+    [Fact]
+    public void The_lint_names_a_title_plate_left_blank()
+    {
+        _ = Game;
+        var plate = Stage.Add(new Component { Name = "probe", Position = new(600, 300), Size = new(160, 52) });
+        plate.AddChild(new Image { Icon = "ui://Common_ui/plate", Size = plate.Size });
+        var title = plate.AddChild(new TextField { Size = plate.Size });
+        Assert.Contains(ScreenLint.Findings(), line => line.Contains("probe") && line.Contains("blank"));
+        title.Text = "箭塔24级";
+        Assert.DoesNotContain(ScreenLint.Findings(), line => line.Contains("probe"));
     }
 }

@@ -45,6 +45,16 @@ public class TextField : Node
     /// <summary>The box is too small for the text to be read at its size.</summary>
     public bool Overflows => Shown != "" && (Block.Overflows || Block.Shrink < ReadableShrink);
 
+    /// <summary>Where its words are drawn, without the leading above the first line and below the last.</summary>
+    public SKRect Inked
+    {
+        get
+        {
+            float leading = Style.Size * Block.Shrink * (Style.LineHeight - 1) / 2;
+            return SKRect.Create(BlockCorner.X, BlockCorner.Y + leading, Block.Extent.X, Math.Max(0, Block.Extent.Y - 2 * leading));
+        }
+    }
+
     internal string LayoutText { get; set; } = "";
 
     private protected TextBlock Block => block ??= Lay();

@@ -3,14 +3,53 @@ namespace Spire.Playtest.Lint;
 /// <summary>What is wrong with the texts on the screen right now.</summary>
 public static class ScreenLint
 {
+    // Antialiasing and the stroke may spill this far without a glyph being cut.
+    const float Slack = 2;
+
+    const string TitlePlate = "ui://Common_ui/plate";
+
     public static IEnumerable<string> Findings()
     {
         foreach (var text in Stage.Root.Descendants(shownOnly: true).OfType<TextField>())
         {
             string where = $"\"{text.Shown}\" at {text.Path}";
             if (text.Overflows) yield return $"{where} overflows its box";
+            else if (text.Shown != "" && CutBy(text) is { } clip) yield return $"{where} is cut off by {clip.Path}";
             if (text is not TextInput && Markup.HasVariable(text.Shown)) yield return $"{where} still shows a variable";
             if (!text.Shown.All(Typeface.HasGlyph)) yield return $"{where} has a character that the font lacks";
         }
+        foreach (var plate in Stage.Root.Descendants(shownOnly: true).OfType<Image>().Where(image => image.Icon == TitlePlate))
+        {
+            if (plate.Owner is { } title && !title.Nested.OfType<TextField>().Any(text => text.IsShown && text.Shown != ""))
+                yield return $"the title plate at {title.Path} is blank";
+        }
+    }
+
+    // The nearest clipping box that hides part of the words. Inside a scrolled box, being partly out of view is what scrolling is for.
+    static Component? CutBy(TextField text)
+    {
+        var inked = Bounds(text, text.Inked);
+        for (var owner = text.Owner; owner != null; owner = owner.Owner)
+        {
+            if (owner is not Component box) continue;
+            if (box.Scroller != null) return null;
+            if (!box.Clips) continue;
+            return Cuts(box, inked) ? box : null;
+        }
+        return Cuts(Stage.Root, inked) ? Stage.Root : null;
+    }
+
+    // Wholly out of sight, as a HUD that has slid away, is not cut.
+    static bool Cuts(Component box, SKRect inked)
+    {
+        var room = box.BoundsInRoot();
+        room.Inflate(Slack, Slack);
+        return room.IntersectsWith(inked) && !room.Contains(inked);
+    }
+
+    static SKRect Bounds(Node node, SKRect local)
+    {
+        var (from, to) = (node.LocalToRoot(new(local.Left, local.Top)), node.LocalToRoot(new(local.Right, local.Bottom)));
+        return new(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
     }
 }
