@@ -66,7 +66,18 @@ public sealed class New_1_new : XX_Component
         // Near the right edge the glove would leave the screen, so it points from the other side.
         var pointer = hand.Part("pointer");
         pointer.ScaleX = hand.X + pointer.X + GloveReach > Width ? -1 : 1;
-        var note = hand.Child("note");
+        PlaceNote(hand.Child("note"));
+    }
+
+    // Above the target, unless that leaves the screen. A soldier is dragged up onto the map, so that note stands beside it and covers
+    // neither the path of the drag nor the panel's own labels.
+    void PlaceNote(Node note)
+    {
+        if (WaitsForSoldier)
+        {
+            (note.X, note.Y) = (hand.Width + NoteGap, (hand.Height - note.Height) / 2);
+            return;
+        }
         float above = -note.Height - NoteGap;
         note.X = Math.Clamp((hand.Width - note.Width) / 2, NoteGap - hand.X, Width - NoteGap - note.Width - hand.X);
         note.Y = hand.Y + above > 0 ? above : hand.Height + 3 * NoteGap;
