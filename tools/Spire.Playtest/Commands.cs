@@ -22,6 +22,7 @@ static class Commands
             TourCommand(),
             BenchCommand(),
             SweepCommand(),
+            PlayCommand(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
@@ -48,6 +49,20 @@ static class Commands
         return Define(new("tour", "Writes a picture of every screen.") { folder, only }, (given, options) => Chapter.All
             .Where(chapter => chapter.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
             .SelectMany(chapter => chapter.Take(options, given.GetRequiredValue(folder))));
+    }
+
+    static Command PlayCommand()
+    {
+        var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
+        var trace = new Option<bool>("--trace") { Description = "Also prints every action." };
+        return Define(new("play", "Plays as a sensible player who comes back a few times a day, and prints a line a day.") { days, trace }, (given, options) =>
+        {
+            using var game = new Driver(options);
+            var player = new Player(game, Console.Out) { Trace = given.GetValue(trace) ? Console.Out : null };
+            player.Play(Math.Max(1, given.GetValue(days)));
+            Console.WriteLine(player.Summary());
+            return game.Errors;
+        });
     }
 
     static Command BenchCommand()

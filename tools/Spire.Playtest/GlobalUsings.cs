@@ -2,3 +2,4 @@ global using Spire.Playtest.Driving;
 global using Spire.Playtest.Lint;
 global using Spire.Playtest.Tour;
 global using Spire.Playtest.Bench;
+global using Spire.Playtest.Play;

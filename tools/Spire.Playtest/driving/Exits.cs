@@ -1,0 +1,70 @@
+namespace Spire.Playtest.Driving;
+
+/// <summary>The ways a player leaves a screen: its close or back button, a no, or a tap beside a popup.</summary>
+public static class Exits
+{
+    const int MostTaps = 12;
+    const double SettlingSeconds = 0.4;
+
+    /// <summary>The names of the buttons that leave a screen, the likeliest first. A dark backdrop named "di" closes many windows.</summary>
+    static readonly string[] Names = ["Button_close", "Button_back", "Button_return", "Button_no", "Button_yes", "Button_confirm", "Button_ok", "di"];
+
+    /// <summary>The windows over the current scene, topmost last: everything on the root but the scene, tips and passing effects.</summary>
+    public static List<Node> Windows() => [.. Stage.Root.Children.Where(node => node.Visible && node != GameScene.inst.GetCurr()?.View
+        && node is Component { Touchable: true } window && window.PackageUrl != Tips.Url && window.PackageUrl != BattleBanner.Url
+        && !(node is Component { Opaque: false } && !node.Descendants(shownOnly: true).Any(child => child is Button)))];
+
+    /// <summary>Whether the city shows with nothing over it.</summary>
+    public static bool AtHome => GameScene.inst.GetCurr() is A_Main && Windows().Count == 0 && A_Main_Map.Live.touching == null;
+
+    /// <summary>Leaves screens by their own buttons until the city shows. False when no button leads there.</summary>
+    public static bool GoHome(Driver game)
+    {
+        for (int tap = 0; tap < MostTaps; tap++)
+        {
+            if (AtHome) return true;
+            if (Way() is not { } way) return false;
+            game.Tap(way);
+            game.Wait(SettlingSeconds);
+        }
+        return AtHome;
+    }
+
+    /// <summary>The point to tap to leave the top screen, or null when there is none.</summary>
+    public static Vector2? Way()
+    {
+        var top = Windows().LastOrDefault() ?? GameScene.inst.GetCurr()?.View;
+        if (top == null) return null;
+        if (A_Main_Map.Live?.touching is BuildItem { build: null } unplaced && top == GameScene.inst.GetCurr()?.View)
+        {
+            var cancel = unplaced.Child("Button_wrong");
+            if (Driver.PointOn(cancel) == null) Driver.ScrollTo(cancel);
+            return Driver.PointOn(cancel);
+        }
+        foreach (string name in Names)
+            foreach (var button in top.Descendants(shownOnly: true).Where(node => node.Name == name).Reverse())
+                if (Driver.PointOn(button) is { } point) return point;
+        // A popup or a selected building goes away with a tap on open ground.
+        if (top.Opaque && top != GameScene.inst.GetCurr()?.View || A_Main_Map.Live?.touching != null && top == GameScene.inst.GetCurr()?.View)
+            return BlankPoint(top);
+        return null;
+    }
+
+    public static string Describe() => string.Join(" / ", Windows().Prepend(GameScene.inst.GetCurr()?.View).OfType<Node>()
+        .Select(node => $"{node.GetType().Name} {(node as Component)?.PackageUrl}")
+        .Concat(A_Main_Map.Live?.touching is { } held ? [$"holding {held} ({(held as BuildItem)?.build?.level}), way {Way()}"] : []));
+
+    static Vector2? BlankPoint(Node top)
+    {
+        for (float y = 0.1f; y < 1; y += 0.1f)
+            for (float x = 0.1f; x < 1; x += 0.1f)
+            {
+                var point = Stage.Root.Size * new Vector2(x, y);
+                var hit = Stage.HitTest(point);
+                if (hit != null && !hit.IsInside(top) || top == GameScene.inst.GetCurr()?.View && hit?.IsInside(A_Main_Map.Live.center) == true
+                    && !A_Main_Map.Live.map.Children.Any(child => child is BuildItem or ObsItem or MonsterItem && hit.IsInside(child)))
+                    return point;
+            }
+        return null;
+    }
+}
