@@ -23,6 +23,7 @@ static class Commands
             BenchCommand(),
             SweepCommand(),
             PlayCommand(),
+            MonkeyCommand(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
@@ -62,6 +63,28 @@ static class Commands
             player.Play(Math.Max(1, given.GetValue(days)));
             Console.WriteLine(player.Summary());
             return game.Errors;
+        });
+    }
+
+    static Command MonkeyCommand()
+    {
+        var steps = new Option<int>("--steps") { Description = "How many steps, shared between a new save and a late one.", DefaultValueFactory = _ => 1000 };
+        return Define(new("monkey", "Taps, drags, types and goes away at random, from a new save and from a late one.") { steps }, (given, options) =>
+        {
+            var failures = new List<string>();
+            foreach (bool late in (bool[])[false, true])
+            {
+                using var game = new Driver(options);
+                if (late) Saves.LateGame(game);
+                var monkey = new Monkey(game, options.Seed);
+                monkey.Run(Math.Max(1, given.GetValue(steps) / 2));
+                string save = late ? "late save" : "new save";
+                Console.WriteLine($"{save}: {monkey.StepsTaken} steps, {monkey.Failures.Count} failures"
+                    + (monkey.Missing.Count > 0 ? $"; not there yet: {string.Join(", ", monkey.Missing)}" : ""));
+                failures.AddRange(monkey.Failures.Select(failure => $"{save}, seed {options.Seed}, {options.Platform}: {failure}"));
+                failures.AddRange(game.Errors);
+            }
+            return failures;
         });
     }
 

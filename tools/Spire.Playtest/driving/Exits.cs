@@ -4,18 +4,23 @@ namespace Spire.Playtest.Driving;
 public static class Exits
 {
     const int MostTaps = 12;
+    const string TapOutsideText = "点击空白处关闭";
     const double SettlingSeconds = 0.4;
 
     /// <summary>The names of the buttons that leave a screen, the likeliest first. A dark backdrop named "di" closes many windows.</summary>
-    static readonly string[] Names = ["Button_close", "Button_back", "Button_return", "Button_no", "Button_yes", "Button_confirm", "Button_ok", "di"];
+    static readonly string[] Names = [
+        "Button_close", "Button_back", "Button_return", "Button_cancel", "Button_no", "Button_yes", "Button_confirm", "Button_ok", "Button_over", "di", "icon_di", "backdrop",
+    ];
 
     /// <summary>The windows over the current scene, topmost last: everything on the root but the scene, tips and passing effects.</summary>
     public static List<Node> Windows() => [.. Stage.Root.Children.Where(node => node.Visible && node != GameScene.inst.GetCurr()?.View
         && node is Component { Touchable: true } window && window.PackageUrl != Tips.Url && window.PackageUrl != BattleBanner.Url
         && !(node is Component { Opaque: false } && !node.Descendants(shownOnly: true).Any(child => child is Button)))];
 
+    static A_Main_Map? Map => GameScene.inst.GetCurrScene<A_Main_Map>();
+
     /// <summary>Whether the city shows with nothing over it.</summary>
-    public static bool AtHome => GameScene.inst.GetCurr() is A_Main && Windows().Count == 0 && A_Main_Map.Live.touching == null;
+    public static bool AtHome => GameScene.inst.GetCurr() is A_Main && Windows().Count == 0 && Map?.touching == null;
 
     /// <summary>Leaves screens by their own buttons until the city shows. False when no button leads there.</summary>
     public static bool GoHome(Driver game)
@@ -35,7 +40,7 @@ public static class Exits
     {
         var top = Windows().LastOrDefault() ?? GameScene.inst.GetCurr()?.View;
         if (top == null) return null;
-        if (A_Main_Map.Live?.touching is BuildItem { build: null } unplaced && top == GameScene.inst.GetCurr()?.View)
+        if (Map?.touching is BuildItem { build: null } unplaced && top == GameScene.inst.GetCurr()?.View)
         {
             var cancel = unplaced.Child("Button_wrong");
             if (Driver.PointOn(cancel) == null) Driver.ScrollTo(cancel);
@@ -45,14 +50,16 @@ public static class Exits
             foreach (var button in top.Descendants(shownOnly: true).Where(node => node.Name == name).Reverse())
                 if (Driver.PointOn(button) is { } point) return point;
         // A popup or a selected building goes away with a tap on open ground.
-        if (top.Opaque && top != GameScene.inst.GetCurr()?.View || A_Main_Map.Live?.touching != null && top == GameScene.inst.GetCurr()?.View)
+        if (top != GameScene.inst.GetCurr()?.View && (top.Opaque || SaysTapOutside(top)) || Map?.touching != null && top == GameScene.inst.GetCurr()?.View)
             return BlankPoint(top);
         return null;
     }
 
+    static bool SaysTapOutside(Node window) => window.Descendants(shownOnly: true).Any(node => node is TextField { Shown: TapOutsideText });
+
     public static string Describe() => string.Join(" / ", Windows().Prepend(GameScene.inst.GetCurr()?.View).OfType<Node>()
         .Select(node => $"{node.GetType().Name} {(node as Component)?.PackageUrl}")
-        .Concat(A_Main_Map.Live?.touching is { } held ? [$"holding {held} ({(held as BuildItem)?.build?.level}), way {Way()}"] : []));
+        .Concat(Map?.touching is { } held ? [$"holding {held} ({(held as BuildItem)?.build?.level}), way {Way()}"] : []));
 
     static Vector2? BlankPoint(Node top)
     {
@@ -61,8 +68,8 @@ public static class Exits
             {
                 var point = Stage.Root.Size * new Vector2(x, y);
                 var hit = Stage.HitTest(point);
-                if (hit != null && !hit.IsInside(top) || top == GameScene.inst.GetCurr()?.View && hit?.IsInside(A_Main_Map.Live.center) == true
-                    && !A_Main_Map.Live.map.Children.Any(child => child is BuildItem or ObsItem or MonsterItem && hit.IsInside(child)))
+                if (hit != null && !hit.IsInside(top) || top == GameScene.inst.GetCurr()?.View && hit?.IsInside(Map!.center) == true
+                    && !Map!.map.Children.Any(child => child is BuildItem or ObsItem or MonsterItem && hit.IsInside(child)))
                     return point;
             }
         return null;
