@@ -9,7 +9,7 @@ public static class Exits
 
     /// <summary>The names of the buttons that leave a screen, the likeliest first. A dark backdrop named "di" closes many windows.</summary>
     static readonly string[] Names = [
-        "Button_close", "Button_back", "Button_return", "Button_cancel", "Button_no", "Button_yes", "Button_confirm", "Button_ok", "Button_over", "di", "icon_di", "backdrop",
+        "Button_close", "Button_back", "Button_return", "Button_cancel", "Button_no", "Button_yes", "Button_confirm", "Button_ok", "Button_over", "di", "di_01", "icon_di", "backdrop",
     ];
 
     /// <summary>The windows over the current scene, topmost last: everything on the root but the scene, tips and passing effects.</summary>

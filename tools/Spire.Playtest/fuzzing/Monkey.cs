@@ -120,6 +120,8 @@ public sealed class Monkey(Driver game, int seed)
             }
             if (game.Errors.Count > 0) Failures.Add($"{where}: {game.Errors[0]}");
         }
+        // Logging out goes back to the loading screen, where the save is closed.
+        if (GameScene.inst.GetCurr() is Loading) return;
         if (User_Util.GetGold() < 0 || User_Util.GetDiamond() < 0) Failures.Add($"{where}: gold {User_Util.GetGold()}, diamonds {User_Util.GetDiamond()}");
         if (Goods_Util.inst.datas.FirstOrDefault(goods => goods.num < 0) is { } goods) Failures.Add($"{where}: {goods.num} of goods {goods.goods_key}");
         if (Troop_Util.inst.datas.FirstOrDefault(troop => troop.num < 0) is { } troop) Failures.Add($"{where}: {troop.num} of troop {troop.key}");
@@ -137,5 +139,8 @@ public sealed class Monkey(Driver game, int seed)
         .Select(node => $"{node.Path} is covered by {Stage.HitTest(node.CenterInRoot())?.Path ?? "nothing"}"));
 
     // A battle ends by itself, and the loading screen moves on: waiting is a way out of them.
-    static bool HasWayOut() => Exits.AtHome || GameScene.IsCityBattleRunning || Exits.Way() != null;
+    // The guide's bubble goes on at a tap, and the loading screen at its buttons.
+    static bool HasWayOut() => Exits.AtHome || GameScene.IsCityBattleRunning || Exits.Way() != null
+        || Stage.Root.Descendants(shownOnly: true).Any(node => node is New_0_new && Driver.PointOn(node) != null)
+        || GameScene.inst.GetCurr() is Loading && Stage.Root.Descendants(shownOnly: true).Any(node => node is Button && Driver.PointOn(node) != null);
 }
