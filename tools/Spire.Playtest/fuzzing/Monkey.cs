@@ -139,8 +139,9 @@ public sealed class Monkey(Driver game, int seed)
         .Select(node => $"{node.Path} is covered by {Stage.HitTest(node.CenterInRoot())?.Path ?? "nothing"}"));
 
     // A battle ends by itself, and the loading screen moves on: waiting is a way out of them.
-    // The guide's bubble goes on at a tap, and the loading screen at its buttons.
-    static bool HasWayOut() => Exits.AtHome || GameScene.IsCityBattleRunning || Exits.Way() != null
+    // The guide goes on at a tap on its bubble or where its hand points, and the loading screen at its buttons.
+    bool HasWayOut() => Exits.AtHome || GameScene.IsCityBattleRunning || Exits.Way() != null
         || Stage.Root.Descendants(shownOnly: true).Any(node => node is New_0_new && Driver.PointOn(node) != null)
+        || game.Find("pointer") is { } hand && Stage.HitTest(hand.CenterInRoot()) != null
         || GameScene.inst.GetCurr() is Loading && Stage.Root.Descendants(shownOnly: true).Any(node => node is Button && Driver.PointOn(node) != null);
 }
