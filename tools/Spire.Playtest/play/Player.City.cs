@@ -26,6 +26,7 @@ public sealed partial class Player
     readonly HashSet<int> unplaceable = [];
     (int Wave, double Power)? lost;
     int deployedThisVisit, trainedThisVisit;
+    bool lostThisVisit, newVisitSinceLoss;
 
     bool Act()
     {
@@ -42,7 +43,8 @@ public sealed partial class Player
 
     static readonly (string, Func<Player, bool>)[] Actions =
     [
-        ("claim", p => p.ClaimTask()), ("gold", p => p.CollectGold()), ("build", p => p.BuildNew()), ("upgrade", p => p.Upgrade()),
+        ("claim", p => p.ClaimTask()), ("gold", p => p.CollectGold()), ("build", p => p.BuildNew()), ("upgrade", p => p.Upgrade()), ("speed up", p => p.SpeedUp()),
+        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("shop", p => p.Shop()),
         ("wave", p => p.FightWave()), ("road", p => p.FightRoadGroup()), ("obstacle", p => p.ClearObstacle()), ("deploy", p => p.Deploy()),
         ("train", p => p.Train()),
     ];
@@ -232,13 +234,13 @@ public sealed partial class Player
         int lastWin = Sys_Util.inst.GetMainTime();
         if (lastWin != 0 && lastWin + wave.time > SpireUtil.GetTime()) return false;
         double power = CityStats.总战力();
-        if (lost is { } last && last.Wave == wave.num && power < last.Power * StrongerByToRetry) return false;
+        if (lost is { } last && last.Wave == wave.num && (lostThisVisit || power < last.Power * StrongerByToRetry && !newVisitSinceLoss)) return false;
         game.Tap(button);
         if (game.Find("Button_confirm") is not { } confirm) return Exits.GoHome(game);
         game.Tap(confirm);
         int before = Sys_Util.inst.GetMain();
         PlayBattle();
-        if (Sys_Util.inst.GetMain() == before) lost = (wave.num, power);
+        if (Sys_Util.inst.GetMain() == before) (lost, lostThisVisit, newVisitSinceLoss) = ((wave.num, power), true, false);
         return true;
     }
 

@@ -58,6 +58,7 @@ public sealed partial class Player(Driver game, TextWriter output)
     {
         (deployedThisVisit, trainedThisVisit) = (0, 0);
         unplaceable.Clear();
+        (heroesSeen, tavernSeen, shopSeen, lostThisVisit, newVisitSinceLoss) = (false, false, false, false, true);
         for (int action = 0; action < MostActionsPerVisit && Act(); action++) Note();
         Note();
     }
