@@ -48,13 +48,15 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
 
     Soak Soak()
     {
+        // As the real window does, so that a first opening finds its pictures drawn.
+        Packages.WarmsPictures = true;
         using var game = new Driver(options);
         Saves.LateGame(game);
         var soak = new Soak(game);
         soak.Battles(SoakBattles);
         soak.Windows(SoakWindows);
         output.WriteLine($"{SoakBattles} battles, {soak.LongBattles} of them left after five minutes: the heap grew {soak.BattleGrowthMb:0.0} MB; {soak.OpenMilliseconds.Count} windows opened, "
-            + $"slowest {soak.OpenMilliseconds.DefaultIfEmpty().Max():0.0} ms ({soak.SlowestOpener}), first openings up to {soak.FirstOpenMaxMilliseconds:0.0} ms; "
+            + $"slowest {soak.OpenMilliseconds.DefaultIfEmpty().Max():0.0} ms ({soak.SlowestOpener}), first openings up to {soak.FirstOpenMaxMilliseconds:0.0} ms ({soak.SlowestFirstOpener}); "
             + $"the heap grew {soak.WindowGrowthMb:0.0} MB");
         Errors.AddRange(game.Errors);
         return soak;

@@ -23,6 +23,8 @@ public sealed class Soak(Driver game)
 
     public string SlowestOpener { get; private set; } = "";
 
+    public string SlowestFirstOpener { get; private set; } = "";
+
     /// <summary>How much the heap grew from the first tenth of the run to its end, in megabytes.</summary>
     public double BattleGrowthMb { get; private set; }
 
@@ -86,7 +88,7 @@ public sealed class Soak(Driver game)
                 game.Wait(1);
                 continue;
             }
-            if (opened.Add(opener)) FirstOpenMaxMilliseconds = Math.Max(FirstOpenMaxMilliseconds, milliseconds);
+            if (opened.Add(opener) && milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener);
             else
             {
                 OpenMilliseconds.Add(milliseconds);

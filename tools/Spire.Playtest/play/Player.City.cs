@@ -44,7 +44,7 @@ public sealed partial class Player
     static readonly (string, Func<Player, bool>)[] Actions =
     [
         ("claim", p => p.ClaimTask()), ("gold", p => p.CollectGold()), ("build", p => p.BuildNew()), ("upgrade", p => p.Upgrade()), ("speed up", p => p.SpeedUp()),
-        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("shop", p => p.Shop()),
+        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("altars", p => p.Station()), ("shop", p => p.Shop()),
         ("wave", p => p.FightWave()), ("road", p => p.FightRoadGroup()), ("obstacle", p => p.ClearObstacle()), ("deploy", p => p.Deploy()),
         ("train", p => p.Train()),
     ];
@@ -310,13 +310,47 @@ public sealed partial class Player
         return trained;
     }
 
-    /// <summary>Watches the battle to its end, letting the heroes cast on their own.</summary>
+    /// <summary>Watches the battle to its end, casting each hero's skill as it comes ready, at the monster nearest the main building.</summary>
     void PlayBattle()
     {
-        const double Frame = GameTime.LongestFrame, MostSeconds = 20 * SpireUtil.SecondsPerMinute;
+        const double Frame = GameTime.LongestFrame, MostSeconds = 20 * SpireUtil.SecondsPerMinute, CastEverySeconds = 1;
         game.Wait(1);
-        if (game.Find("Button_auto") is { } auto && Prefs.GetInt("skill_auto") == 0) game.Tap(auto);
-        game.WaitUntil(() => !GameScene.IsCityBattleRunning, most: MostSeconds, frame: Frame);
+        for (double waited = 0; GameScene.IsCityBattleRunning; waited += CastEverySeconds)
+        {
+            if (waited > MostSeconds) throw new PlaytestException($"A battle has lasted {MostSeconds} s.");
+            CastSkills();
+            game.Wait(CastEverySeconds, Frame);
+        }
         game.Wait(3, Frame);
+    }
+
+    void CastSkills()
+    {
+        if (game.Find("Listview_skill") is not Component bar) return;
+        foreach (var slot in bar.Children.OfType<A_Main_Button_skill>().ToList())
+        {
+            if (!slot.HasLivingHero || slot.flowTime > 0 || !slot.Touchable || Driver.PointOn(slot) is not { } point) continue;
+            game.Tap(point);
+            bool aimed = slot.IsAiming && Target() is { } at && Tap(at);
+            if (slot.flowTime > 0) Trace?.WriteLine($"  cast {slot.skill_T?.name}{(aimed ? " at the nearest monster" : "")}");
+            if (!GameScene.IsCityBattleRunning) return;
+        }
+    }
+
+    bool Tap(Vector2 point)
+    {
+        game.Tap(point);
+        return true;
+    }
+
+    /// <summary>The monster nearest the main building, brought on screen.</summary>
+    static Vector2? Target()
+    {
+        var keep = Buildings.GetSpireCenter()?.Center ?? Ground.map.Size / 2;
+        var nearest = A_Main_Battle.inst?.GetMonsterTeam().Where(monster => monster.IsAlive)
+            .MinBy(monster => Vector2.DistanceSquared(monster.Center, keep));
+        if (nearest == null) return null;
+        if (!OnScreen(nearest.Center)) Driver.ScrollTo(nearest);
+        return OnScreen(nearest.Center) ? Ground.map.LocalToRoot(nearest.Center) : null;
     }
 }

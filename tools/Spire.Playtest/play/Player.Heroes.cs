@@ -108,6 +108,24 @@ public sealed partial class Player
         return raised;
     }
 
+    /// <summary>Puts waiting heroes on empty altars, where they fight for the city.</summary>
+    bool Station()
+    {
+        const string StationFunction = "驻守";
+        if (GameScene.IsCityBattleRunning || Build_Util.inst.GetJitanHero().All(altar => altar.GetHeroKey() != 0)) return false;
+        var stationed = Build_Util.inst.GetJitanHero().Count(altar => altar.GetHeroKey() != 0);
+        if (Hero_Util.inst.datas.Count <= stationed || Buildings.GetByKey(key_祭坛) is not { } altar || !OpenFunction(altar, StationFunction))
+            return false;
+        for (int move = 0; move < Chests && Screens.Open<C04_hero_change_0_hero_change>() is { } window; move++)
+        {
+            var empty = window.List("Listview_hero").Children.FirstOrDefault(cell => cell.Data == null && Driver.PointOn(cell) != null);
+            if (empty == null || game.Find("Listview_hero_list/0") is not { } waiting) break;
+            game.Drag(waiting, empty.CenterInRoot());
+        }
+        Exits.GoHome(game);
+        return Build_Util.inst.GetJitanHero().Count(altar => altar.GetHeroKey() != 0) > stationed;
+    }
+
     /// <summary>Taps the button for as long as each tap changes what is measured.</summary>
     bool TapWhileItChanges(string path, Func<int> measure)
     {
