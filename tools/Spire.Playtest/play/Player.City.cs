@@ -313,11 +313,19 @@ public sealed partial class Player
     /// <summary>Watches the battle to its end, casting each hero's skill as it comes ready, at the monster nearest the main building.</summary>
     void PlayBattle()
     {
-        const double Frame = GameTime.LongestFrame, MostSeconds = 20 * SpireUtil.SecondsPerMinute, CastEverySeconds = 1;
+        const double Frame = GameTime.LongestFrame, PatienceSeconds = 5 * SpireUtil.SecondsPerMinute, CastEverySeconds = 1;
         game.Wait(1);
+        bool retreated = false;
         for (double waited = 0; GameScene.IsCityBattleRunning; waited += CastEverySeconds)
         {
-            if (waited > MostSeconds) throw new PlaytestException($"A battle has lasted {MostSeconds} s.");
+            // A flier can shoot at walls from beyond every spire's reach; the player gives up on such a battle.
+            if (waited > PatienceSeconds && !retreated && game.Find("Button_over") is { } retreat)
+            {
+                Trace?.WriteLine($"  retreat after {waited:0} s from {string.Join(", ", A_Main_Battle.inst!.GetMonsterTeam().Select(monster => monster.fightPojo.name))}");
+                game.Tap(retreat);
+                if (game.Find("Button_yes") is { } yes) game.Tap(yes);
+                (retreated, LongBattles) = (true, LongBattles + 1);
+            }
             CastSkills();
             game.Wait(CastEverySeconds, Frame);
         }

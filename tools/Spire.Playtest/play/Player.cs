@@ -20,6 +20,9 @@ public sealed partial class Player(Driver game, TextWriter output)
     /// <summary>How long the current main task has stood, and the longest it has stood.</summary>
     public TimeSpan LongestTask { get; private set; }
 
+    /// <summary>Battles that the player left after five minutes.</summary>
+    public int LongBattles { get; private set; }
+
     DateTime started, taskSince;
     int task = -1;
 
@@ -50,7 +53,7 @@ public sealed partial class Player(Driver game, TextWriter output)
 
     /// <summary>When each main level was first reached, and the longest a main task stood.</summary>
     public string Summary() => string.Join(", ", LevelReached.Where(pair => pair.Key is 5 or 10 or 15 or 20 or 25)
-        .Select(pair => $"level {pair.Key} after {Span(pair.Value)}")) + $"; longest main task {Span(LongestTask)}";
+        .Select(pair => $"level {pair.Key} after {Span(pair.Value)}")) + $"; longest main task {Span(LongestTask)}; {LongBattles} battles left after five minutes";
 
     static string Span(TimeSpan span) => span.TotalHours < 24 ? $"{span.TotalMinutes:0} min" : $"{span.TotalDays:0.0} days";
 
