@@ -7,6 +7,7 @@ public sealed partial class Player
 {
     const string UpgradeFunction = "升级", TrainFunction = "训练", ClearFunction = "清理";
     const double SettlingSeconds = 0.5;
+    const int MostSpotsTried = 6, Free = 1;
     const string TroopWindow = "ui://A_city/4_troops", TrainingWindow = "ui://C01_train/0_train";
     const int MostSoldiersPerVisit = 30, MostTrainingTaps = 10;
 
@@ -97,21 +98,25 @@ public sealed partial class Player
         int before = Build_Util.inst.GetBuildNum(wanted.key);
         game.Tap(entry);
         if (Ground.touching is not BuildItem item) return true;
-        if (FreeSpot(item) is { } spot)
+        Driver.ScrollTo(item);
+        // The building shows red where it may not stand; the player then tries the next spot.
+        foreach (var spot in FreeSpots(item).Take(MostSpotsTried).ToList())
         {
-            var grip = item.LocalToRoot(item.Size / 2);
+            if (Driver.PointOn(item) is not { } grip) break;
             game.Drag(grip, grip + (Ground.map.LocalToRoot(spot) - item.LocalToRoot(default)));
+            if (item.FindController("control_01")?.Page != Free) continue;
             game.Tap(item.Child("Button_right"));
+            break;
         }
         // Walls come one after another along the line, as long as there are any to build and the next cell is free.
         for (var next = Ground.touching as BuildItem; next is { build: null, IsWall: true } && next != item
-            && User_Util.GetGold() >= wanted.gold && next.FindController("control_01")?.Page == 1; next = Ground.touching as BuildItem)
+            && User_Util.GetGold() >= wanted.gold && next.FindController("control_01")?.Page == Free; next = Ground.touching as BuildItem)
         {
             item = next;
             game.Tap(next.Child("Button_right"));
         }
         if (Build_Util.inst.GetBuildNum(wanted.key) > before) return true;
-        Trace?.WriteLine($"could not place {wanted.name}: spot {FreeSpot(item)}, holding {Ground.touching}, {item.FindController("control_01")?.Page}, {string.Join(",", game.TipsShown)}");
+        Trace?.WriteLine($"  found no room for a new {wanted.name}");
         unplaceable.Add(wanted.key);
         if (Ground.touching == item && Driver.PointOn(item.Child("Button_wrong")) != null) game.Tap(item.Child("Button_wrong"));
         return true;
@@ -130,8 +135,8 @@ public sealed partial class Player
         _ => false,
     };
 
-    /// <summary>The free spot on screen nearest the main building, with a cell of room all round so that nothing is walled in.</summary>
-    static Vector2? FreeSpot(BuildItem item)
+    /// <summary>Free spots on screen, nearest the main building first, those with a cell of room all round before the others.</summary>
+    static IEnumerable<Vector2> FreeSpots(BuildItem item)
     {
         const int Cell = SpireUtil.wei_size;
         var keep = Buildings.GetSpireCenter()!.Center;
@@ -140,10 +145,11 @@ public sealed partial class Player
                     where Fits(item, corner, margin) && OnScreen(corner + item.Size / 2)
                     orderby margin descending, Vector2.DistanceSquared(corner + item.Size / 2, keep)
                     select corner;
-        return spots.Cast<Vector2?>().FirstOrDefault();
+        return spots.Distinct();
 
         static bool Fits(BuildItem item, Vector2 corner, int margin)
         {
+            if (!Ground.Inner.Contains(SKRect.Create(corner.X, corner.Y, item.Width, item.Height))) return false;
             for (float x = corner.X - margin; x < corner.X + item.Width + margin; x += Cell)
                 for (float y = corner.Y - margin; y < corner.Y + item.Height + margin; y += Cell)
                 {
@@ -177,6 +183,19 @@ public sealed partial class Player
         if (key == key_主城 || main.level >= GetLevelMax(key_主城) || WaitsForMainLine(next)) return long.MaxValue;
         long spare = User_Util.GetGold() - next.gold;
         return spare > 0 ? spare : (long)(next.gold * SmallUpgradeShare);
+    }
+
+    /// <summary>What holds the main building's next level back.</summary>
+    static string MainWaitsFor()
+    {
+        var main = Build_Util.inst.GetByBuildKey(key_主城)!;
+        var row = GetByKeyAndLevel(key_主城, main.level)!;
+        var needs = Missing(row).Select(need => $"{Building_T_Array.Require(need.Key).name} {need.Level} (has {Build_Util.inst.GetBuildMaxLevel(need.Key)}, "
+            + $"{Build_Util.inst.GetBuildNum(need.Key)} placed)").ToList();
+        if (WaitsForMainLine(row)) needs.Add($"wave {row.main_limit}");
+        if (row.gold > User_Util.GetGold()) needs.Add($"{row.gold} gold");
+        if (Build_Util.inst.IsInUpdate()) needs.Add("the builder");
+        return needs.Count == 0 ? "nothing" : string.Join(", ", needs);
     }
 
     static bool WaitsForMainLine(Building_T row) => row.key == key_主城 && Sys_Util.inst.GetMain() < row.main_limit;

@@ -46,6 +46,7 @@ public sealed partial class Player(Driver game, TextWriter output)
             }
             Days.Add(DayLine.Now(day + 1));
             output.WriteLine(Days[^1]);
+            Trace?.WriteLine($"  the main building waits for {MainWaitsFor()}");
             output.Flush();
             if (Monster_list_T_Util.GetNextMainBattle() == null && Build_Util.inst.GetSpireLevel() >= Building_T_Util.build_max_level) break;
         }
