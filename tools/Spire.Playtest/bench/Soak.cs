@@ -88,7 +88,10 @@ public sealed class Soak(Driver game)
                 game.Wait(1);
                 continue;
             }
-            if (opened.Add(opener) && milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener);
+            if (opened.Add(opener))
+            {
+                if (milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener);
+            }
             else
             {
                 OpenMilliseconds.Add(milliseconds);
