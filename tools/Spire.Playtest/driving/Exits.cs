@@ -12,6 +12,9 @@ public static class Exits
         "Button_close", "Button_back", "Button_return", "Button_cancel", "Button_no", "Button_yes", "Button_confirm", "Button_ok", "Button_over", "di", "di_01", "icon_di", "backdrop",
     ];
 
+    /// <summary>Windows that close by a button with no name of its own: the last of the troop panel's title buttons.</summary>
+    static readonly Dictionary<string, string> Closers = new() { [A_city_4_troops.Url] = "Listview_title/2" };
+
     /// <summary>The windows over the current scene, topmost last: everything on the root but the scene, tips and passing effects.</summary>
     public static List<Node> Windows() => [.. Stage.Root.Children.Where(node => node.Visible && node != GameScene.inst.GetCurr()?.View
         && node is Component { Touchable: true } window && window.PackageUrl != Tips.Url && window.PackageUrl != BattleBanner.Url
@@ -27,13 +30,21 @@ public static class Exits
     {
         for (int tap = 0; tap < MostTaps; tap++)
         {
-            if (AtHome) return true;
+            if (AtHome)
+            {
+                // The menus slide back in when the last window goes.
+                for (double waited = 0; !GameScene.IsCityBattleRunning && !MenusShown(game) && waited < SettlingSeconds * 5; waited += Driver.FrameSeconds)
+                    game.Frame();
+                return true;
+            }
             if (Way() is not { } way) return false;
             game.Tap(way);
             game.Wait(SettlingSeconds);
         }
         return AtHome;
     }
+
+    static bool MenusShown(Driver game) => game.Find("Button_building") is { } menu && Driver.PointOn(menu) != null;
 
     /// <summary>The point to tap to leave the top screen, or null when there is none.</summary>
     public static Vector2? Way()
@@ -46,6 +57,10 @@ public static class Exits
             if (Driver.PointOn(cancel) == null) Driver.ScrollTo(cancel);
             return Driver.PointOn(cancel);
         }
+        if (top is Component { PackageUrl: var url } && Closers.TryGetValue(url, out string? closer)
+            && top.Descendants(shownOnly: true).LastOrDefault(node => node.Path.EndsWith(closer, StringComparison.Ordinal)) is { } close
+            && Driver.PointOn(close) is { } tap)
+            return tap;
         foreach (string name in Names)
             foreach (var button in top.Descendants(shownOnly: true).Where(node => node.Name == name).Reverse())
                 if (Driver.PointOn(button) is { } point) return point;

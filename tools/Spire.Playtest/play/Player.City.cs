@@ -295,13 +295,13 @@ public sealed partial class Player
         if (game.Find("Button_defense") is not { } button) return false;
         game.Tap(button);
         game.Wait(0.3);
-        if (game.Find("Listview/0") is not { } troop || A_city_4_troops.inst == null || FreeCell() is not { } cell)
+        if (A_city_4_troops.inst?.List("Listview") is not { ChildCount: > 0 } troops || FreeCell() is not { } cell)
         {
             deployedThisVisit = MostSoldiersPerVisit;
             return Exits.GoHome(game) && false;
         }
         int placed = Defend_Util.inst.datas.Count;
-        game.Drag(troop, cell);
+        game.Drag(troops[0], cell);
         deployedThisVisit++;
         if (Defend_Util.inst.datas.Count == placed) deployedThisVisit = MostSoldiersPerVisit;
         return Defend_Util.inst.datas.Count > placed;
