@@ -4,7 +4,7 @@ namespace Spire.Playtest.Driving;
 public static class Exits
 {
     const int MostTaps = 12;
-    const string TapOutsideText = "点击空白处关闭";
+    const string TapOutsideText = "点击空白处";
     const double SettlingSeconds = 0.4;
 
     /// <summary>The names of the buttons that leave a screen, the likeliest first. A dark backdrop named "di" closes many windows.</summary>
@@ -61,16 +61,18 @@ public static class Exits
             && top.Descendants(shownOnly: true).LastOrDefault(node => node.Path.EndsWith(closer, StringComparison.Ordinal)) is { } close
             && Driver.PointOn(close) is { } tap)
             return tap;
-        foreach (string name in Names)
-            foreach (var button in top.Descendants(shownOnly: true).Where(node => node.Name == name).Reverse())
-                if (Driver.PointOn(button) is { } point) return point;
+        // A window that takes no touches of its own can still lay a backdrop over the one below.
+        foreach (var layer in Stage.Root.Children.Where(node => node.Visible).Reverse().TakeWhile(layer => layer != top).Append(top))
+            foreach (string name in Names)
+                foreach (var button in layer.Descendants(shownOnly: true).Where(node => node.Name == name).Reverse())
+                    if (Driver.PointOn(button) is { } point) return point;
         // A popup or a selected building goes away with a tap on open ground.
         if (top != GameScene.inst.GetCurr()?.View && (top.Opaque || SaysTapOutside(top)) || Map?.touching != null && top == GameScene.inst.GetCurr()?.View)
             return BlankPoint(top);
         return null;
     }
 
-    static bool SaysTapOutside(Node window) => window.Descendants(shownOnly: true).Any(node => node is TextField { Shown: TapOutsideText });
+    static bool SaysTapOutside(Node window) => window.Descendants(shownOnly: true).Any(node => node is TextField { Shown: var text } && text.StartsWith(TapOutsideText, StringComparison.Ordinal));
 
     public static string Describe() => string.Join(" / ", Windows().Prepend(GameScene.inst.GetCurr()?.View).OfType<Node>()
         .Select(node => $"{node.GetType().Name} {(node as Component)?.PackageUrl}")

@@ -28,6 +28,7 @@ public sealed partial class Player
     (int Wave, double Power)? lost;
     int deployedThisVisit, trainedThisVisit;
     bool lostThisVisit, newVisitSinceLoss;
+    int roadFightsThisVisit;
 
     bool Act()
     {
@@ -86,7 +87,8 @@ public sealed partial class Player
             .OrderBy(row => TaskAsksFor(row.key) ? -1 : Array.IndexOf(BuildingOrder, row.key) is >= 0 and var at ? at : BuildingOrder.Length)
             .FirstOrDefault();
         if (wanted == null) return false;
-        Driver.ScrollTo(Buildings.GetSpireCenter()!);
+        // The new building comes in the middle of the screen, so the player first scrolls to open ground.
+        ScrollToRoom(wanted.key == key_围墙 ? 1 : 2);
         game.Tap("Button_building");
         var menu = A_Main_1_building.inst ?? throw new PlaytestException("The building menu did not open.");
         var entry = menu.list.Children.FirstOrDefault(cell => cell.Data is Building_T row && row.key == wanted.key);
@@ -158,6 +160,18 @@ public sealed partial class Player
                 }
             return true;
         }
+    }
+
+    void ScrollToRoom(int cells)
+    {
+        const int Cell = SpireUtil.wei_size;
+        var keep = Buildings.GetSpireCenter()!.Center;
+        var room = Cells().Where(corner => Enumerable.Range(-1, cells + 2).All(x => Enumerable.Range(-1, cells + 2)
+                .All(y => Ground.Inner.Contains(corner.X + x * Cell, corner.Y + y * Cell) && !Buildings.IsOnBuildObsAndSoldier(corner + new Vector2(x, y) * Cell))))
+            .Cast<Vector2?>().MinBy(corner => Vector2.DistanceSquared(corner!.Value, keep));
+        var centre = (room ?? keep) + new Vector2(cells * Cell / 2f);
+        Ground.Scroller.Position += Ground.map.LocalToRoot(centre) - Ground.list.LocalToRoot(Ground.list.Size / 2);
+        game.Wait(SettlingSeconds);
     }
 
     /// <summary>The corners of the cells inside the road.</summary>
@@ -263,17 +277,21 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Road groups when a task counts them, rune guards for their stones, and otherwise one group a visit for experience.</summary>
     bool FightRoadGroup()
     {
-        bool wanted = TaskIs(MainTaskKind.DefeatRoadGroups) || TaskIs(MainTaskKind.DefeatRoamingLevel3);
-        if (!wanted || GameScene.IsCityBattleRunning) return false;
-        int kind = TaskIs(MainTaskKind.DefeatRoadGroups) ? BattleKind.Road : BattleKind.Roaming;
-        var group = game.OnMap<MonsterItem>(item => item.monster_List_T?.type == kind && (kind == BattleKind.Road || item.monster_List_T.lv == 3))
+        if (GameScene.IsCityBattleRunning) return false;
+        bool needsStones = TaskIs(MainTaskKind.RuneTabletLevel) || TaskIs(MainTaskKind.DefeatRoamingLevel3);
+        if (!TaskIs(MainTaskKind.DefeatRoadGroups) && !needsStones && roadFightsThisVisit > 0) return false;
+        int kind = needsStones ? BattleKind.Roaming : BattleKind.Road;
+        var group = game.OnMap<MonsterItem>(item => item.monster_List_T?.type == kind
+                && (!TaskIs(MainTaskKind.DefeatRoamingLevel3) || item.monster_List_T.lv == 3))
             .FirstOrDefault(item => { Driver.ScrollTo(item); return Driver.PointOn(item) != null; });
         if (group == null) return false;
         game.Tap(group);
         if (game.Find("Button") is not { } attack || game.FindUrl(GroupPopup.Url) == null) return Exits.GoHome(game);
         game.Tap(attack);
+        roadFightsThisVisit++;
         PlayBattle();
         return true;
     }

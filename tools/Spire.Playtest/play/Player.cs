@@ -60,7 +60,7 @@ public sealed partial class Player(Driver game, TextWriter output)
 
     void Visit()
     {
-        (deployedThisVisit, trainedThisVisit) = (0, 0);
+        (deployedThisVisit, trainedThisVisit, roadFightsThisVisit) = (0, 0, 0);
         unplaceable.Clear();
         (heroesSeen, tavernSeen, shopSeen, lostThisVisit, newVisitSinceLoss) = (false, false, false, false, true);
         for (int action = 0; action < MostActionsPerVisit && Act(); action++) Note();
