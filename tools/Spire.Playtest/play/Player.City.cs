@@ -9,7 +9,7 @@ public sealed partial class Player
     const double SettlingSeconds = 0.5;
     const int MostSpotsTried = 6, Free = 1;
     const string TroopWindow = "ui://A_city/4_troops", TrainingWindow = "ui://C01_train/0_train";
-    const int MostSoldiersPerVisit = 30, MostTrainingTaps = 10;
+    const int MostSoldiersPerVisit = 40, MostTrainingTaps = 40;
 
     /// <summary>Spares gold for the main building unless an upgrade costs less than this share of its price.</summary>
     const double SmallUpgradeShare = 0.3;

@@ -46,7 +46,8 @@ public sealed partial class Player(Driver game, TextWriter output)
             }
             Days.Add(DayLine.Now(day + 1));
             output.WriteLine(Days[^1]);
-            Trace?.WriteLine($"  the main building waits for {MainWaitsFor()}");
+            Trace?.WriteLine($"  the main building waits for {MainWaitsFor()}; population {CityStats.人口_部署()} placed of {CityStats.人口上限()}, "
+                + $"{Troop_Util.inst.GetPopSum()} trained, {TroopMaking_1_Util.inst.datas.Sum(entry => entry.num)} in training");
             output.Flush();
             if (Monster_list_T_Util.GetNextMainBattle() == null && Build_Util.inst.GetSpireLevel() >= Building_T_Util.build_max_level) break;
         }
