@@ -80,8 +80,8 @@ public static class Exits
 
     static Vector2? BlankPoint(Node top)
     {
-        for (float y = 0.1f; y < 1; y += 0.1f)
-            for (float x = 0.1f; x < 1; x += 0.1f)
+        for (float y = 0.04f; y < 1; y += 0.04f)
+            for (float x = 0.04f; x < 1; x += 0.04f)
             {
                 var point = Stage.Root.Size * new Vector2(x, y);
                 var hit = Stage.HitTest(point);

@@ -33,7 +33,9 @@ public sealed partial class Player
     bool Act()
     {
         game.Wait(SettlingSeconds);
-        if (!Exits.GoHome(game)) throw new PlaytestException($"The player cannot get back to the city from {Exits.Describe()}.");
+        // Open ground may be off screen in a crowded city.
+        if (!Exits.GoHome(game) && !(Ground.touching != null && ScrolledToOpenGround() && Exits.GoHome(game)))
+            throw new PlaytestException($"The player cannot get back to the city from {Exits.Describe()}.");
         foreach (var (name, action) in Actions)
             if (action(this))
             {
@@ -46,7 +48,7 @@ public sealed partial class Player
     static readonly (string, Func<Player, bool>)[] Actions =
     [
         ("claim", p => p.ClaimTask()), ("gold", p => p.CollectGold()), ("build", p => p.BuildNew()), ("upgrade", p => p.Upgrade()), ("speed up", p => p.SpeedUp()),
-        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("altars", p => p.Station()), ("shop", p => p.Shop()),
+        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("altars", p => p.Station()), ("research", p => p.Research()), ("shop", p => p.Shop()),
         ("wave", p => p.FightWave()), ("road", p => p.FightRoadGroup()), ("obstacle", p => p.ClearObstacle()), ("deploy", p => p.Deploy()),
         ("train", p => p.Train()),
     ];
@@ -160,6 +162,12 @@ public sealed partial class Player
                 }
             return true;
         }
+    }
+
+    bool ScrolledToOpenGround()
+    {
+        ScrollToRoom(1);
+        return true;
     }
 
     void ScrollToRoom(int cells)

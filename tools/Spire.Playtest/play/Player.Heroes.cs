@@ -12,7 +12,7 @@ public sealed partial class Player
     const string MarketFunction = "集市";
     const int Chests = 3;
 
-    bool heroesSeen, tavernSeen, shopSeen;
+    bool heroesSeen, tavernSeen, shopSeen, researchSeen;
 
     bool SpeedUp()
     {
@@ -106,6 +106,29 @@ public sealed partial class Player
         }
         Exits.GoHome(game);
         return raised;
+    }
+
+    /// <summary>Keeps the institute busy: the first kind of soldier that it offers to strengthen.</summary>
+    bool Research()
+    {
+        const string ResearchFunction = "研究", ResearchWindow = "ui://C03_research/0_research";
+        if (researchSeen || GameScene.IsCityBattleRunning || User_Util.GetResearchTime() > 0 || !Packages.IsLayout(ResearchWindow)) return false;
+        researchSeen = true;
+        if (Buildings.GetByKey(key_研究所) is not { } institute || !OpenFunction(institute, ResearchFunction)) return false;
+        int kinds = C03_research_0_research.inst?.List("Listview_troops").ChildCount ?? 0;
+        for (int kind = 0; kind < kinds && User_Util.GetResearchTime() <= 0 && C03_research_0_research.inst is { } window; kind++)
+        {
+            var cell = window.List("Listview_troops")[kind];
+            if (Driver.PointOn(cell) == null) Driver.ScrollTo(cell);
+            if (Driver.PointOn(cell) is not { } point) continue;
+            game.Tap(point);
+            game.Wait(0.3);
+            if (Screens.Open<C03_research_1_troop_msg>() is not { } offer) continue;
+            if (offer.Find("Button") is { } start && Driver.PointOn(start) != null) game.Tap(start);
+            if (Screens.Open<C03_research_1_troop_msg>() is { } still && Exits.Way() is { } close) game.Tap(close);
+        }
+        Exits.GoHome(game);
+        return User_Util.GetResearchTime() > 0;
     }
 
     /// <summary>Puts waiting heroes on empty altars, where they fight for the city.</summary>

@@ -63,7 +63,7 @@ public sealed partial class Player(Driver game, TextWriter output)
     {
         (deployedThisVisit, trainedThisVisit, roadFightsThisVisit) = (0, 0, 0);
         unplaceable.Clear();
-        (heroesSeen, tavernSeen, shopSeen, lostThisVisit, newVisitSinceLoss) = (false, false, false, false, true);
+        (heroesSeen, tavernSeen, shopSeen, researchSeen, lostThisVisit, newVisitSinceLoss) = (false, false, false, false, false, true);
         for (int action = 0; action < MostActionsPerVisit && Act(); action++) Note();
         Note();
     }
