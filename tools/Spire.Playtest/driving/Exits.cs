@@ -17,8 +17,8 @@ public static class Exits
 
     /// <summary>The windows over the current scene, topmost last: everything on the root but the scene, tips and passing effects.</summary>
     public static List<Node> Windows() => [.. Stage.Root.Children.Where(node => node.Visible && node != GameScene.inst.GetCurr()?.View
-        && node is Component { Touchable: true } window && window.PackageUrl != Tips.Url && window.PackageUrl != BattleBanner.Url
-        && (Closers.ContainsKey(window.PackageUrl) || !(node is Component { Opaque: false } && !node.Descendants(shownOnly: true).Any(child => child is Button))))];
+        && node is Component window && (Closers.ContainsKey(window.PackageUrl) || window.Touchable && window.PackageUrl != Tips.Url
+            && window.PackageUrl != BattleBanner.Url && !(window is { Opaque: false } && !window.Descendants(shownOnly: true).Any(child => child is Button))))];
 
     static A_Main_Map? Map => GameScene.inst.GetCurrScene<A_Main_Map>();
 

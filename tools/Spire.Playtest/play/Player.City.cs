@@ -263,7 +263,8 @@ public sealed partial class Player
         var button = game.Find("Label_building_title/Listview") is Component bar
             ? bar.Children.FirstOrDefault(child => child.Visible && child is Component { Text: var text } && text == function)
             : null;
-        if (button == null) return false;
+        // The troop panel takes the bar's place when it opens.
+        if (button == null || Driver.PointOn(button) == null) return Exits.GoHome(game) && false;
         game.Tap(button);
         game.Wait(0.3);
         return true;
