@@ -22,6 +22,8 @@ static class Commands
             TourCommand(),
             BenchCommand(),
             SweepCommand(),
+            PlayCommand(),
+            MonkeyCommand(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0) return parsed.Invoke();
@@ -48,6 +50,42 @@ static class Commands
         return Define(new("tour", "Writes a picture of every screen.") { folder, only }, (given, options) => Chapter.All
             .Where(chapter => chapter.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
             .SelectMany(chapter => chapter.Take(options, given.GetRequiredValue(folder))));
+    }
+
+    static Command PlayCommand()
+    {
+        var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
+        var trace = new Option<bool>("--trace") { Description = "Also prints every action." };
+        return Define(new("play", "Plays as a sensible player who comes back a few times a day, and prints a line a day.") { days, trace }, (given, options) =>
+        {
+            using var game = new Driver(options);
+            var player = new Player(game, Console.Out) { Trace = given.GetValue(trace) ? Console.Out : null };
+            player.Play(Math.Max(1, given.GetValue(days)));
+            Console.WriteLine(player.Summary());
+            return game.Errors;
+        });
+    }
+
+    static Command MonkeyCommand()
+    {
+        var steps = new Option<int>("--steps") { Description = "How many steps, shared between a new save and a late one.", DefaultValueFactory = _ => 1000 };
+        return Define(new("monkey", "Taps, drags, types and goes away at random, from a new save and from a late one.") { steps }, (given, options) =>
+        {
+            var failures = new List<string>();
+            foreach (bool late in (bool[])[false, true])
+            {
+                using var game = new Driver(options);
+                if (late) Saves.LateGame(game);
+                var monkey = new Monkey(game, options.Seed);
+                monkey.Run(Math.Max(1, given.GetValue(steps) / 2));
+                string save = late ? "late save" : "new save";
+                Console.WriteLine($"{save}: {monkey.StepsTaken} steps, {monkey.Failures.Count} failures"
+                    + (monkey.Missing.Count > 0 ? $"; not there yet: {string.Join(", ", monkey.Missing)}" : ""));
+                failures.AddRange(monkey.Failures.Select(failure => $"{save}, seed {options.Seed}, {options.Platform}: {failure}"));
+                failures.AddRange(game.Errors);
+            }
+            return failures;
+        });
     }
 
     static Command BenchCommand()

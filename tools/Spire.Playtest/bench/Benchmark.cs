@@ -5,20 +5,34 @@ namespace Spire.Playtest.Bench;
 /// <summary>Times seeded sieges. "Step" is a whole frame without drawing: rules, animation and saving.</summary>
 public sealed class Benchmark(DriverOptions options, TextWriter output)
 {
-    const int WarmUpFrames = 180, TimedFrames = 2400;
+    const int WarmUpFrames = 180, TimedFrames = 2400, SoakBattles = 50, SoakWindows = 500;
+    const double MostStartSeconds = 3.5, MostMegabytes = 400, MostOpenMilliseconds = 50, MostGrowthMb = 16;
 
     public List<string> Errors { get; } = [];
 
     /// <param name="shots">A folder for a picture of the drawn fight, or null.</param>
     public void Run(string? shots)
     {
-        // The first fight is only there to get the code compiled and the pictures read.
-        Play("warm-up", 300, 300, draws: false);
+        // The first fight is only there to get the code compiled and the pictures read; its start is a cold one, as a launch is.
+        double start = Play("warm-up", 300, 300, draws: false).StartSeconds;
         var small = Play("250 units", 100, 150, draws: false);
         var large = Play("600 units", 300, 300, draws: false);
         var drawn = Play("250 units, drawn", 100, 150, draws: true, shots);
+        var soak = Soak();
+        double peak = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 1), openMax = soak.OpenMilliseconds.DefaultIfEmpty().Max();
+        Check(start <= MostStartSeconds, $"The city took {start:0.00} s to show.");
+        Check(peak <= MostMegabytes, $"The game took {peak} MB.");
+        Check(openMax <= MostOpenMilliseconds, $"{soak.SlowestOpener} took {openMax:0.0} ms to open.");
+        Check(soak.BattleGrowthMb <= MostGrowthMb, $"The heap grew by {soak.BattleGrowthMb:0.0} MB over {SoakBattles} battles.");
+        Check(soak.WindowGrowthMb <= MostGrowthMb, $"The heap grew by {soak.WindowGrowthMb:0.0} MB over {SoakWindows} windows.");
         output.WriteLine(Json.Write(new Dictionary<string, double>
         {
+            ["start_s"] = Math.Round(start, 2),
+            ["peak_mb"] = peak,
+            ["open_max_ms"] = Math.Round(openMax, 2),
+            ["open_first_max_ms"] = Math.Round(soak.FirstOpenMaxMilliseconds, 2),
+            ["battles_growth_mb"] = Math.Round(soak.BattleGrowthMb, 2),
+            ["windows_growth_mb"] = Math.Round(soak.WindowGrowthMb, 2),
             ["step250_p99_ms"] = Percentile(small.Milliseconds, 99),
             ["step600_p99_ms"] = Percentile(large.Milliseconds, 99),
             ["step600_max_ms"] = Percentile(large.Milliseconds, 100),
@@ -27,9 +41,30 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         }));
     }
 
+    void Check(bool met, string miss)
+    {
+        if (!met) Errors.Add(miss);
+    }
+
+    Soak Soak()
+    {
+        // As the real window does, so that a first opening finds its pictures drawn.
+        Packages.WarmsPictures = true;
+        using var game = new Driver(options);
+        Saves.LateGame(game);
+        var soak = new Soak(game);
+        soak.Battles(SoakBattles);
+        soak.Windows(SoakWindows);
+        output.WriteLine($"{SoakBattles} battles, {soak.LongBattles} of them left after five minutes: the heap grew {soak.BattleGrowthMb:0.0} MB; {soak.OpenMilliseconds.Count} windows opened, "
+            + $"slowest {soak.OpenMilliseconds.DefaultIfEmpty().Max():0.0} ms ({soak.SlowestOpener}), first openings up to {soak.FirstOpenMaxMilliseconds:0.0} ms ({soak.SlowestFirstOpener}); "
+            + $"the heap grew {soak.WindowGrowthMb:0.0} MB");
+        Errors.AddRange(game.Errors);
+        return soak;
+    }
+
     static double Percentile(double[] samples, int percent) => Math.Round(samples.Order().ElementAt((samples.Length - 1) * percent / 100), 2);
 
-    (double[] Milliseconds, double[] Bytes) Play(string name, int defenders, int attackers, bool draws, string? shots = null)
+    (double[] Milliseconds, double[] Bytes, double StartSeconds) Play(string name, int defenders, int attackers, bool draws, string? shots = null)
     {
         using var game = new Driver(options);
         var siege = new EndlessSiege(game, defenders, attackers);
@@ -47,7 +82,7 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         output.WriteLine($"{name}: median {Percentile(milliseconds, 50)} ms, p99 {Percentile(milliseconds, 99)} ms, "
             + $"worst {Percentile(milliseconds, 100)} ms, {Percentile(bytes, 50)} bytes; {standing - siege.BuildingsStanding} buildings fell");
         Errors.AddRange(game.Errors);
-        return (milliseconds, bytes);
+        return (milliseconds, bytes, game.StartSeconds);
     }
 
     static (double Milliseconds, double Bytes) Measure(Driver game, bool draws)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Spire.Engine.Platform;
 using Spire.Server;
@@ -37,6 +38,9 @@ public sealed partial class Driver : IDisposable
     }
 
     public string DataDir { get; }
+
+    /// <summary>From the launch to the first frame of the city, in seconds of a real window's time.</summary>
+    public double StartSeconds { get; private set; }
 
     public ManualClock Clock { get; }
 
@@ -116,12 +120,24 @@ public sealed partial class Driver : IDisposable
         App.ProgramDir = Resources.Root;
         var settings = new Settings { ServerHost = Server.Host };
         Settings.Current = options.Configure?.Invoke(settings) ?? settings;
+        long launched = Stopwatch.GetTimestamp();
         app = new GameApp();
         app.Resize(options.Window.Width, options.Window.Height);
         if (!options.EnterCity) return;
-        WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+        // A real window shows at most one frame a refresh, so a quick frame still takes that long.
+        double waited = Stopwatch.GetElapsedTime(launched).TotalSeconds;
+        for (double most = 3; GameScene.inst.GetCurr() is not A_Main; waited += Math.Max(FrameSeconds, Timed(() => Frame())))
+            if ((most -= FrameSeconds) < 0) throw Failure("Still waiting after 3 s for the city.");
+        StartSeconds = waited;
         if (!options.Guide) New_Util.inst.JumpAll();
         Wait(0.5);
+    }
+
+    static double Timed(Action run)
+    {
+        long start = Stopwatch.GetTimestamp();
+        run();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     void Note(LogLevel level, string line)

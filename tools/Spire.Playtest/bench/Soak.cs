@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Spire.Playtest.Bench;
+
+/// <summary>Fights many battles and opens many windows in one late game, timing each opening and weighing the heap before and after.</summary>
+public sealed class Soak(Driver game)
+{
+    const double BattleFrame = GameTime.LongestFrame, LongestBattleSeconds = 300;
+    const string MissingLayout = "There is no layout ";
+
+    /// <summary>The city's buttons that open a window or a screen.</summary>
+    static readonly string[] Openers =
+    [
+        "Node_title/Listview/0", "Node_title/Listview/1", "Node_title/Listview/2", "Node_title/Listview/3", "Listview_act/0", "Listview_act/1",
+        "Listview_act/2", "Button_building", "Button_power", "Button_msg", "Button_vip", "Button_main_monster",
+    ];
+
+    /// <summary>Milliseconds from the tap to the drawn screen, by opener; the first opening of each is left out.</summary>
+    public List<double> OpenMilliseconds { get; } = [];
+
+    /// <summary>The slowest first opening, which reads its pictures.</summary>
+    public double FirstOpenMaxMilliseconds { get; private set; }
+
+    public string SlowestOpener { get; private set; } = "";
+
+    public string SlowestFirstOpener { get; private set; } = "";
+
+    /// <summary>How much the heap grew from the first tenth of the run to its end, in megabytes.</summary>
+    public double BattleGrowthMb { get; private set; }
+
+    public double WindowGrowthMb { get; private set; }
+
+    /// <summary>Battles still going after ten minutes, which the player left.</summary>
+    public int LongBattles { get; private set; }
+
+    public void Battles(int count)
+    {
+        double before = 0;
+        int wave = Sys_Util.inst.GetMain();
+        for (int battle = 0; battle < count; battle++)
+        {
+            if (battle == count / 10) before = HeapMb();
+            Sys_Util.inst.SetMain(wave);
+            Sys_Util.inst.SetMainTime(0);
+            game.Wait(1.1);
+            if (game.Find("Button_main_monster") == null)
+                throw new PlaytestException($"Battle {battle}: no wave to fight on {Exits.Describe()}, wave {Sys_Util.inst.GetMain()}, home {Exits.AtHome}.");
+            game.Tap("Button_main_monster");
+            if (game.Find("Button_confirm") is not { } confirm) throw new PlaytestException("The wave's preview has no button to fight.");
+            game.Tap(confirm);
+            game.Wait(1);
+            for (double waited = 0; GameScene.IsCityBattleRunning && waited < LongestBattleSeconds; waited += BattleFrame) game.Frame(BattleFrame);
+            if (GameScene.IsCityBattleRunning)
+            {
+                LongBattles++;
+                game.Tap("Button_over");
+                game.Tap("Button_yes");
+            }
+            game.Wait(4, BattleFrame);
+            Exits.GoHome(game);
+        }
+        BattleGrowthMb = HeapMb() - before;
+    }
+
+    public void Windows(int count)
+    {
+        var openers = Openers.ToList();
+        var opened = new HashSet<string>();
+        double before = 0, slowest = 0;
+        for (int window = 0; window < count && openers.Count > 0; window++)
+        {
+            if (window == count / 10) before = HeapMb();
+            string opener = openers[window % openers.Count];
+            if (!Exits.GoHome(game)) throw new PlaytestException($"No way back to the city from {Exits.Describe()}.");
+            if (game.Find(opener) is not { } button || Driver.PointOn(button) is not { } point)
+            {
+                openers.Remove(opener);
+                continue;
+            }
+            long start = Stopwatch.GetTimestamp();
+            game.Tap(point);
+            game.Draw();
+            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (game.Errors.RemoveAll(error => error.Contains(MissingLayout)) > 0)
+            {
+                openers.Remove(opener);
+                A_Main.StartScene();
+                game.Wait(1);
+                continue;
+            }
+            if (opened.Add(opener))
+            {
+                if (milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener);
+            }
+            else
+            {
+                OpenMilliseconds.Add(milliseconds);
+                if (milliseconds > slowest) (slowest, SlowestOpener) = (milliseconds, opener);
+            }
+            game.Wait(0.4);
+        }
+        Exits.GoHome(game);
+        WindowGrowthMb = HeapMb() - before;
+    }
+
+    static double HeapMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+    }
+}

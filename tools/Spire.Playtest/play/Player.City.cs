@@ -1,0 +1,410 @@
+using static Spire.Rules.Config.Buildings.Building_T_Util;
+
+namespace Spire.Playtest.Play;
+
+// What the player does in the city: one thing at a time, the most useful first.
+public sealed partial class Player
+{
+    const string UpgradeFunction = "升级", TrainFunction = "训练", ClearFunction = "清理";
+    const double SettlingSeconds = 0.5;
+    const int MostSpotsTried = 6, Free = 1;
+    const string TroopWindow = "ui://A_city/4_troops", TrainingWindow = "ui://C01_train/0_train";
+    const int MostSoldiersPerVisit = 40, MostTrainingTaps = 40;
+
+    /// <summary>Spares gold for the main building unless an upgrade costs less than this share of its price.</summary>
+    const double SmallUpgradeShare = 0.3;
+
+    /// <summary>After a lost wave, the player comes back to it only when this much stronger.</summary>
+    const double StrongerByToRetry = 1.1;
+
+    /// <summary>The kinds the player builds first, when it can: income, then defence.</summary>
+    static readonly int[] BuildingOrder = [key_金矿, key_农场, key_箭塔, key_炮塔, key_魔塔, key_兵营, key_研究所, key_酒馆];
+
+    static A_Main_Build Buildings => A_Main_Build.Live;
+
+    static A_Main_Map Ground => A_Main_Map.Live;
+
+    readonly HashSet<int> unplaceable = [];
+    (int Wave, double Power)? lost;
+    int deployedThisVisit, trainedThisVisit;
+    bool lostThisVisit, newVisitSinceLoss;
+    int roadFightsThisVisit;
+
+    bool Act()
+    {
+        game.Wait(SettlingSeconds);
+        // Open ground may be off screen in a crowded city.
+        if (!Exits.GoHome(game) && !(Ground.touching != null && ScrolledToOpenGround() && Exits.GoHome(game)))
+            throw new PlaytestException($"The player cannot get back to the city from {Exits.Describe()}.");
+        foreach (var (name, action) in Actions)
+            if (action(this))
+            {
+                Trace?.WriteLine($"{game.Clock.Now:MM-dd HH:mm} {name}: main {Build_Util.inst.GetSpireLevel()}, wave {Sys_Util.inst.GetMain()}, gold {User_Util.GetGold()}");
+                return true;
+            }
+        return false;
+    }
+
+    static readonly (string, Func<Player, bool>)[] Actions =
+    [
+        ("claim", p => p.ClaimTask()), ("gold", p => p.CollectGold()), ("build", p => p.BuildNew()), ("upgrade", p => p.Upgrade()), ("speed up", p => p.SpeedUp()),
+        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("altars", p => p.Station()), ("research", p => p.Research()), ("shop", p => p.Shop()),
+        ("wave", p => p.FightWave()), ("road", p => p.FightRoadGroup()), ("obstacle", p => p.ClearObstacle()), ("deploy", p => p.Deploy()),
+        ("train", p => p.Train()),
+    ];
+
+    /// <summary>Where each action is written down as it is done, if anywhere.</summary>
+    public TextWriter? Trace { get; init; }
+
+    static bool Exists(string layout) => Packages.IsLayout(layout);
+
+    static Task_01_T? Task => Task_01_T_Array.GetByKey(MainTask_Util.inst.GetOne().key);
+
+    static bool TaskIs(int kind) => Task?.type == kind;
+
+    bool ClaimTask()
+    {
+        if (Task is not { } row || C_13_task_1_task.GetNum(MainTask_Util.inst.GetOne()) < row.value) return false;
+        game.Tap("dock/Label_msg");
+        return Task != row;
+    }
+
+    bool CollectGold()
+    {
+        var mine = Buildings.builds.Values.FirstOrDefault(building => building.FindController("control_gold")?.Page == 1);
+        if (mine == null) return false;
+        long gold = User_Util.GetGold();
+        game.Tap(mine.Child("Button_show"));
+        return User_Util.GetGold() > gold;
+    }
+
+    // New buildings cost gold but not the builder's time.
+    bool BuildNew()
+    {
+        if (GameScene.IsCityBattleRunning) return false;
+        int mainLevel = Build_Util.inst.GetSpireLevel();
+        var wanted = buildList
+            .Where(row => !unplaceable.Contains(row.key) && Build_Util.inst.GetBuildNum(row.key) < Build_num_T_Util.GetCanBuildNum(row.key, mainLevel))
+            .Where(row => row.gold <= User_Util.GetGold() && row.gold <= SpareGold(row.key))
+            .OrderBy(row => TaskAsksFor(row.key) ? -1 : Array.IndexOf(BuildingOrder, row.key) is >= 0 and var at ? at : BuildingOrder.Length)
+            .FirstOrDefault();
+        if (wanted == null) return false;
+        // The new building comes in the middle of the screen, so the player first scrolls to open ground.
+        ScrollToRoom(wanted.key == key_围墙 ? 1 : 2);
+        game.Tap("Button_building");
+        var menu = A_Main_1_building.inst ?? throw new PlaytestException("The building menu did not open.");
+        var entry = menu.list.Children.FirstOrDefault(cell => cell.Data is Building_T row && row.key == wanted.key);
+        if (entry == null)
+        {
+            unplaceable.Add(wanted.key);
+            return Exits.GoHome(game);
+        }
+        int before = Build_Util.inst.GetBuildNum(wanted.key);
+        game.Tap(entry);
+        if (Ground.touching is not BuildItem item) return true;
+        Driver.ScrollTo(item);
+        // The building shows red where it may not stand; the player then tries the next spot.
+        foreach (var spot in FreeSpots(item).Take(MostSpotsTried).ToList())
+        {
+            if (Driver.PointOn(item) is not { } grip) break;
+            game.Drag(grip, grip + (Ground.map.LocalToRoot(spot) - item.LocalToRoot(default)));
+            if (item.FindController("control_01")?.Page != Free) continue;
+            game.Tap(item.Child("Button_right"));
+            break;
+        }
+        // Walls come one after another along the line, as long as there are any to build and the next cell is free.
+        for (var next = Ground.touching as BuildItem; next is { build: null, IsWall: true } && next != item
+            && User_Util.GetGold() >= wanted.gold && next.FindController("control_01")?.Page == Free; next = Ground.touching as BuildItem)
+        {
+            item = next;
+            game.Tap(next.Child("Button_right"));
+        }
+        if (Build_Util.inst.GetBuildNum(wanted.key) > before) return true;
+        Trace?.WriteLine($"  found no room for a new {wanted.name}");
+        unplaceable.Add(wanted.key);
+        if (Ground.touching == item && Driver.PointOn(item.Child("Button_wrong")) != null) game.Tap(item.Child("Button_wrong"));
+        return true;
+    }
+
+    static bool TaskAsksFor(int key) => Task?.type switch
+    {
+        MainTaskKind.GoldMines => key == key_金矿,
+        MainTaskKind.Farms => key == key_农场,
+        MainTaskKind.RuneTablets or MainTaskKind.RuneTabletLevel => key == key_符碑,
+        MainTaskKind.ArrowSpires => key == key_箭塔,
+        MainTaskKind.CannonSpires => key == key_炮塔,
+        MainTaskKind.MagicSpires => key == key_魔塔,
+        MainTaskKind.Walls => key == key_围墙,
+        MainTaskKind.InstituteLevel => key == key_研究所,
+        _ => false,
+    };
+
+    /// <summary>Free spots on screen, nearest the main building first, those with a cell of room all round before the others.</summary>
+    static IEnumerable<Vector2> FreeSpots(BuildItem item)
+    {
+        const int Cell = SpireUtil.wei_size;
+        var keep = Buildings.GetSpireCenter()!.Center;
+        var spots = from margin in item.IsWall ? [0] : new[] { Cell, 0 }
+                    from corner in Cells()
+                    where Fits(item, corner, margin) && OnScreen(corner + item.Size / 2)
+                    orderby margin descending, Vector2.DistanceSquared(corner + item.Size / 2, keep)
+                    select corner;
+        return spots.Distinct();
+
+        static bool Fits(BuildItem item, Vector2 corner, int margin)
+        {
+            if (!Ground.Inner.Contains(SKRect.Create(corner.X, corner.Y, item.Width, item.Height))) return false;
+            for (float x = corner.X - margin; x < corner.X + item.Width + margin; x += Cell)
+                for (float y = corner.Y - margin; y < corner.Y + item.Height + margin; y += Cell)
+                {
+                    bool inside = x >= corner.X && x < corner.X + item.Width && y >= corner.Y && y < corner.Y + item.Height;
+                    if (inside && !Ground.Inner.Contains(x, y) || Buildings.IsOnBuildObsAndSoldier(new(x, y))) return false;
+                }
+            return true;
+        }
+    }
+
+    bool ScrolledToOpenGround()
+    {
+        ScrollToRoom(1);
+        return true;
+    }
+
+    void ScrollToRoom(int cells)
+    {
+        const int Cell = SpireUtil.wei_size;
+        var keep = Buildings.GetSpireCenter()!.Center;
+        var room = Cells().Where(corner => Enumerable.Range(-1, cells + 2).All(x => Enumerable.Range(-1, cells + 2)
+                .All(y => Ground.Inner.Contains(corner.X + x * Cell, corner.Y + y * Cell) && !Buildings.IsOnBuildObsAndSoldier(corner + new Vector2(x, y) * Cell))))
+            .Cast<Vector2?>().MinBy(corner => Vector2.DistanceSquared(corner!.Value, keep));
+        var centre = (room ?? keep) + new Vector2(cells * Cell / 2f);
+        Ground.Scroller.Position += Ground.map.LocalToRoot(centre) - Ground.list.LocalToRoot(Ground.list.Size / 2);
+        game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>The corners of the cells inside the road.</summary>
+    static IEnumerable<Vector2> Cells()
+    {
+        const int Cell = SpireUtil.wei_size;
+        var land = Ground.Inner;
+        for (float x = land.Left; x < land.Right; x += Cell)
+            for (float y = land.Top; y < land.Bottom; y += Cell) yield return new(x, y);
+    }
+
+    static bool OnScreen(Vector2 onMap)
+    {
+        var point = Ground.map.LocalToRoot(onMap);
+        return Stage.HitTest(point)?.IsInside(Ground.center) == true;
+    }
+
+    /// <summary>Gold that may go elsewhere than to the main building's next level.</summary>
+    static long SpareGold(int key)
+    {
+        var main = Build_Util.inst.GetByBuildKey(key_主城)!;
+        var next = GetByKeyAndLevel(key_主城, main.level)!;
+        if (key == key_主城 || main.level >= GetLevelMax(key_主城) || WaitsForMainLine(next)) return long.MaxValue;
+        long spare = User_Util.GetGold() - next.gold;
+        return spare > 0 ? spare : (long)(next.gold * SmallUpgradeShare);
+    }
+
+    /// <summary>What holds the main building's next level back.</summary>
+    static string MainWaitsFor()
+    {
+        var main = Build_Util.inst.GetByBuildKey(key_主城)!;
+        var row = GetByKeyAndLevel(key_主城, main.level)!;
+        var needs = Missing(row).Select(need => $"{Building_T_Array.Require(need.Key).name} {need.Level} (has {Build_Util.inst.GetBuildMaxLevel(need.Key)}, "
+            + $"{Build_Util.inst.GetBuildNum(need.Key)} placed)").ToList();
+        if (WaitsForMainLine(row)) needs.Add($"wave {row.main_limit}");
+        if (row.gold > User_Util.GetGold()) needs.Add($"{row.gold} gold");
+        if (Build_Util.inst.IsInUpdate()) needs.Add("the builder");
+        return needs.Count == 0 ? "nothing" : string.Join(", ", needs);
+    }
+
+    static bool WaitsForMainLine(Building_T row) => row.key == key_主城 && Sys_Util.inst.GetMain() < row.main_limit;
+
+    static IEnumerable<(int Key, int Level)> Missing(Building_T row) =>
+        from text in (string[])[row.front_build_01, row.front_build_02, row.front_build_03]
+        where !string.IsNullOrEmpty(text)
+        let pair = Z_game_T_Util.GetIntArray(text)
+        where Build_Util.inst.GetBuildMaxLevel(pair[0]) < pair[1]
+        select (pair[0], pair[1]);
+
+    bool Upgrade()
+    {
+        if (Build_Util.inst.IsInUpdate() || GameScene.IsCityBattleRunning) return false;
+        var main = Build_Util.inst.GetByBuildKey(key_主城)!;
+        var mainRow = GetByKeyAndLevel(key_主城, main.level)!;
+        var needed = Missing(mainRow).Select(need => need.Key).ToHashSet();
+        var choice = Build_Util.inst.datas.Where(build => build.IsPlaced() && build.level < GetLevelMax(build.build_key))
+            .Select(build => (Build: build, Row: GetByKeyAndLevel(build.build_key, build.level)!))
+            .Where(pair => !Missing(pair.Row).Any() && !WaitsForMainLine(pair.Row) && Affordable(pair.Row))
+            .OrderBy(pair => pair.Build.build_key == key_主城 ? 0 : needed.Contains(pair.Build.build_key) || TaskAsksFor(pair.Build.build_key) ? 1 : 2)
+            .ThenBy(pair => pair.Build.level)
+            .ThenBy(pair => pair.Row.gold)
+            .FirstOrDefault();
+        if (choice.Build == null) return false;
+        var item = Buildings.builds.Values.FirstOrDefault(building => building.build == choice.Build);
+        if (item == null || !OpenFunction(item, UpgradeFunction)) return false;
+        if (game.Find("Button_res") is not { } button) return Exits.GoHome(game);
+        game.Tap(button);
+        return Build_Util.inst.IsInUpdate();
+    }
+
+    static bool Affordable(Building_T row) => row.gold > 0
+        ? row.gold <= User_Util.GetGold() && row.gold <= SpareGold(row.key)
+        : Goods_Util.inst.GetGoodsNum(GoodsKey.RuneStone) >= row.rune_stone;
+
+    /// <summary>Taps the building and the button of its bar that reads so. False when it has none.</summary>
+    bool OpenFunction(Node building, string function)
+    {
+        Driver.ScrollTo(building);
+        game.Tap(building is BuildItem item ? item.Child("icon") : building);
+        game.Wait(0.3);
+        var button = game.Find("Label_building_title/Listview") is Component bar
+            ? bar.Children.FirstOrDefault(child => child.Visible && child is Component { Text: var text } && text == function)
+            : null;
+        // The troop panel takes the bar's place when it opens.
+        if (button == null || Driver.PointOn(button) == null) return Exits.GoHome(game) && false;
+        game.Tap(button);
+        game.Wait(0.3);
+        return true;
+    }
+
+    bool FightWave()
+    {
+        if (Monster_list_T_Util.GetNextMainBattle() is not { } wave || game.Find("Button_main_monster") is not { } button) return false;
+        int lastWin = Sys_Util.inst.GetMainTime();
+        if (lastWin != 0 && lastWin + wave.time > SpireUtil.GetTime()) return false;
+        double power = CityStats.总战力();
+        if (lost is { } last && last.Wave == wave.num && (lostThisVisit || power < last.Power * StrongerByToRetry && !newVisitSinceLoss)) return false;
+        game.Tap(button);
+        if (game.Find("Button_confirm") is not { } confirm) return Exits.GoHome(game);
+        game.Tap(confirm);
+        int before = Sys_Util.inst.GetMain();
+        PlayBattle();
+        if (Sys_Util.inst.GetMain() == before) (lost, lostThisVisit, newVisitSinceLoss) = ((wave.num, power), true, false);
+        return true;
+    }
+
+    /// <summary>Road groups when a task counts them, rune guards for their stones, and otherwise one group a visit for experience.</summary>
+    bool FightRoadGroup()
+    {
+        if (GameScene.IsCityBattleRunning) return false;
+        bool needsStones = TaskIs(MainTaskKind.RuneTabletLevel) || TaskIs(MainTaskKind.DefeatRoamingLevel3);
+        if (!TaskIs(MainTaskKind.DefeatRoadGroups) && !needsStones && roadFightsThisVisit > 0) return false;
+        int kind = needsStones ? BattleKind.Roaming : BattleKind.Road;
+        var group = game.OnMap<MonsterItem>(item => item.monster_List_T?.type == kind
+                && (!TaskIs(MainTaskKind.DefeatRoamingLevel3) || item.monster_List_T.lv == 3))
+            .FirstOrDefault(item => { Driver.ScrollTo(item); return Driver.PointOn(item) != null; });
+        if (group == null) return false;
+        game.Tap(group);
+        if (game.Find("Button") is not { } attack || game.FindUrl(GroupPopup.Url) == null) return Exits.GoHome(game);
+        game.Tap(attack);
+        roadFightsThisVisit++;
+        PlayBattle();
+        return true;
+    }
+
+    bool ClearObstacle()
+    {
+        if (!TaskIs(MainTaskKind.ClearObstacles) || GameScene.IsCityBattleRunning) return false;
+        var obstacle = game.OnMap<ObsItem>().FirstOrDefault(item => { Driver.ScrollTo(item); return Driver.PointOn(item) != null; });
+        if (obstacle == null || !OpenFunction(obstacle, ClearFunction)) return false;
+        if (game.Find("Button_yes") is { } yes) game.Tap(yes);
+        game.Wait(1);
+        return true;
+    }
+
+    // The troop window and the barracks may not be there yet; the player then goes without.
+    bool Deploy()
+    {
+        if (!Exists(TroopWindow) || deployedThisVisit >= MostSoldiersPerVisit || GameScene.IsCityBattleRunning || CityStats.人口_部署() >= CityStats.人口上限()) return false;
+        if (game.Find("Button_defense") is not { } button) return false;
+        game.Tap(button);
+        game.Wait(0.3);
+        if (A_city_4_troops.inst?.List("Listview") is not { ChildCount: > 0 } troops || FreeCell() is not { } cell)
+        {
+            deployedThisVisit = MostSoldiersPerVisit;
+            return Exits.GoHome(game) && false;
+        }
+        int placed = Defend_Util.inst.datas.Count;
+        game.Drag(troops[0], cell);
+        deployedThisVisit++;
+        if (Defend_Util.inst.datas.Count == placed) deployedThisVisit = MostSoldiersPerVisit;
+        return Defend_Util.inst.datas.Count > placed;
+    }
+
+    static Vector2? FreeCell() => Buildings.lings.Keys.Where(cell => !Buildings.IsOnBuildObsAndSoldier(cell))
+        .Select(cell => Ground.map.LocalToRoot(cell + SpireUtil.wei_vec2 / 2))
+        .Where(point => Stage.HitTest(point)?.IsInside(Ground.center) == true)
+        .Cast<Vector2?>().FirstOrDefault();
+
+    bool Train()
+    {
+        if (!Exists(TrainingWindow) || trainedThisVisit >= MostTrainingTaps || GameScene.IsCityBattleRunning) return false;
+        trainedThisVisit = MostTrainingTaps;
+        if (Buildings.GetByKey(key_兵营) is not { } barracks || !OpenFunction(barracks, TrainFunction)) return false;
+        bool trained = false;
+        for (int tap = 0; tap < MostTrainingTaps && C01_train_0_train.inst != null && game.Find("Listview_troops/0/icon") is { } icon; tap++)
+        {
+            int queued = TroopMaking_1_Util.inst.datas.Sum(entry => entry.num);
+            game.Tap(icon);
+            if (TroopMaking_1_Util.inst.datas.Sum(entry => entry.num) == queued) break;
+            trained = true;
+        }
+        Exits.GoHome(game);
+        return trained;
+    }
+
+    /// <summary>Watches the battle to its end, casting each hero's skill as it comes ready, at the monster nearest the main building.</summary>
+    void PlayBattle()
+    {
+        const double Frame = GameTime.LongestFrame, PatienceSeconds = 5 * SpireUtil.SecondsPerMinute, CastEverySeconds = 1;
+        game.Wait(1);
+        bool retreated = false;
+        for (double waited = 0; GameScene.IsCityBattleRunning; waited += CastEverySeconds)
+        {
+            // A flier can shoot at walls from beyond every spire's reach; the player gives up on such a battle.
+            if (waited > PatienceSeconds && !retreated && game.Find("Button_over") is { } retreat)
+            {
+                Trace?.WriteLine($"  retreat after {waited:0} s from {string.Join(", ", A_Main_Battle.inst!.GetMonsterTeam().Select(monster => monster.fightPojo.name))}");
+                game.Tap(retreat);
+                if (game.Find("Button_yes") is { } yes) game.Tap(yes);
+                (retreated, LongBattles) = (true, LongBattles + 1);
+            }
+            CastSkills();
+            game.Wait(CastEverySeconds, Frame);
+        }
+        game.Wait(3, Frame);
+    }
+
+    void CastSkills()
+    {
+        if (game.Find("Listview_skill") is not Component bar) return;
+        foreach (var slot in bar.Children.OfType<A_Main_Button_skill>().ToList())
+        {
+            if (!slot.HasLivingHero || slot.flowTime > 0 || !slot.Touchable || Driver.PointOn(slot) is not { } point) continue;
+            game.Tap(point);
+            bool aimed = slot.IsAiming && Target() is { } at && Tap(at);
+            if (slot.flowTime > 0) Trace?.WriteLine($"  cast {slot.skill_T?.name}{(aimed ? " at the nearest monster" : "")}");
+            if (!GameScene.IsCityBattleRunning) return;
+        }
+    }
+
+    bool Tap(Vector2 point)
+    {
+        game.Tap(point);
+        return true;
+    }
+
+    /// <summary>The monster nearest the main building, brought on screen.</summary>
+    static Vector2? Target()
+    {
+        var keep = Buildings.GetSpireCenter()?.Center ?? Ground.map.Size / 2;
+        var nearest = A_Main_Battle.inst?.GetMonsterTeam().Where(monster => monster.IsAlive)
+            .MinBy(monster => Vector2.DistanceSquared(monster.Center, keep));
+        if (nearest == null) return null;
+        if (!OnScreen(nearest.Center)) Driver.ScrollTo(nearest);
+        return OnScreen(nearest.Center) ? Ground.map.LocalToRoot(nearest.Center) : null;
+    }
+}
