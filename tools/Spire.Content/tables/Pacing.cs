@@ -13,7 +13,7 @@ public static class Pacing
     public static readonly Curve UpgradeGold =
         new((1, 500), (2, 1200), (4, 4500), (9, 60_000), (14, 400_000), (19, 1_400_000), (24, 3_500_000));
     public static readonly Curve UpgradeSeconds =
-        new((1, 5), (2, 30), (4, 4 * Minute), (5, 15 * Minute), (9, 2.5 * Hour), (14, 20 * Hour), (19, 2 * Day), (24, 4 * Day));
+        new((1, 5), (2, 30), (4, 4 * Minute), (5, 15 * Minute), (9, 2.5 * Hour), (14, 20 * Hour), (19, 1.5 * Day), (24, 3 * Day));
     public const double ResearchGoldShare = 0.35, ResearchTimeShare = 0.4;
 
     // Income
@@ -33,7 +33,7 @@ public static class Pacing
     public static readonly Curve TroopStrength = new((1, 1), (10, 12));
     /// <summary>Attack and hit points gained with each hero level.</summary>
     public const float HeroGrowth = 0.05f;
-    public static readonly Curve MonsterStrength = new((1, 1), (4, 1.6), (10, 4.3), (25, 36));
+    public static readonly Curve MonsterStrength = new((1, 1), (4, 1.6), (10, 4.3), (25, 30));
     /// <summary>The total power of a city that keeps up; tasks and challenges ask for a share of it.</summary>
     public static readonly Curve ExpectedPower = new((1, 700), (5, 4000), (10, 13_000), (25, 120_000));
 

@@ -14,7 +14,7 @@ public static class MainTasks
     ];
 
     /// <summary>The main-city levels at which a hero is asked to reach 2, 3 … stars.</summary>
-    static readonly int[] StarLevels = [5, 9, 14, 19, 24];
+    static readonly int[] StarLevels = [5, 10, 17, 23];
 
     public static void AddTo(TableSet tables)
     {
@@ -39,13 +39,13 @@ public static class MainTasks
             yield return new(type, building.CountAt(level), $"拥有{building.CountAt(level)}座{building.Name}");
         if (level == 1) yield break;
 
-        int groups = 1 + level / 2, soldiers = Farm.CountAt(level) * (5 + level * 3 / 4), walls = Wall.CountAt(level) * 3 / 5;
+        int groups = 1 + level / 2, soldiers = Farm.CountAt(level) * (3 + level / 3), walls = Wall.CountAt(level) * 3 / 5;
         yield return new(MainTaskKind.DefeatRoadGroups, groups, $"消灭{groups}群环道怪物");
         if (level % 2 == 0) yield return new(MainTaskKind.DeployedPopulation, soldiers, $"部署{soldiers}人口的士兵");
         if (level % 3 == 0) yield return new(MainTaskKind.InstituteLevel, level - 2, level == 3 ? "建造研究所" : $"将研究所升到{level - 2}级");
         if (level % 4 == 3) yield return new(MainTaskKind.Walls, walls, $"拥有{walls}段围墙");
         if (level % 4 == 0) yield return new(MainTaskKind.ClearObstacles, level / 2 - 1, $"累计清理{level / 2 - 1}个障碍物");
-        if (level % 5 == 2 && level > 5) yield return new(MainTaskKind.RuneTabletLevel, level - 4, $"将一座符碑升到{level - 4}级");
+        if (level % 5 == 2 && level > 5) yield return new(MainTaskKind.RuneTabletLevel, level / 2, $"将一座符碑升到{level / 2}级");
         // Only the last grade of guards is asked for: the others stop appearing, which would block the chain.
         if (level >= CityTables.RoamingFrom[^1] && level % 2 == 1) yield return new(MainTaskKind.DefeatRoamingLevel3, 3, "消灭3群高级符文守卫");
         if (StarLevels.IndexOf(level) is >= 0 and var index) yield return new(MainTaskKind.HeroStars, index + 2, $"将一名英雄升到{index + 2}星");
