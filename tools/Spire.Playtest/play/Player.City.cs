@@ -5,11 +5,9 @@ namespace Spire.Playtest.Play;
 // What the player does in the city: one thing at a time, the most useful first.
 public sealed partial class Player
 {
-    const string UpgradeFunction = "升级", TrainFunction = "训练", ClearFunction = "清理";
+    const string UpgradeFunction = "升级", ClearFunction = "清理";
     const double SettlingSeconds = 0.5;
     const int MostSpotsTried = 6, Free = 1;
-    const string TroopWindow = "ui://A_city/4_troops", TrainingWindow = "ui://C01_train/0_train";
-    const int MostSoldiersPerVisit = 40, MostTrainingTaps = 40;
 
     /// <summary>Spares gold for the main building unless an upgrade costs less than this share of its price.</summary>
     const double SmallUpgradeShare = 0.3;
@@ -270,41 +268,6 @@ public sealed partial class Player
         return true;
     }
 
-    bool FightWave()
-    {
-        if (Monster_list_T_Util.GetNextMainBattle() is not { } wave || game.Find("Button_main_monster") is not { } button) return false;
-        int lastWin = Sys_Util.inst.GetMainTime();
-        if (lastWin != 0 && lastWin + wave.time > SpireUtil.GetTime()) return false;
-        double power = CityStats.总战力();
-        if (lost is { } last && last.Wave == wave.num && (lostThisVisit || power < last.Power * StrongerByToRetry && !newVisitSinceLoss)) return false;
-        game.Tap(button);
-        if (game.Find("Button_confirm") is not { } confirm) return Exits.GoHome(game);
-        game.Tap(confirm);
-        int before = Sys_Util.inst.GetMain();
-        PlayBattle();
-        if (Sys_Util.inst.GetMain() == before) (lost, lostThisVisit, newVisitSinceLoss) = ((wave.num, power), true, false);
-        return true;
-    }
-
-    /// <summary>Road groups when a task counts them, rune guards for their stones, and otherwise one group a visit for experience.</summary>
-    bool FightRoadGroup()
-    {
-        if (GameScene.IsCityBattleRunning) return false;
-        bool needsStones = TaskIs(MainTaskKind.RuneTabletLevel) || TaskIs(MainTaskKind.DefeatRoamingLevel3);
-        if (!TaskIs(MainTaskKind.DefeatRoadGroups) && !needsStones && roadFightsThisVisit > 0) return false;
-        int kind = needsStones ? BattleKind.Roaming : BattleKind.Road;
-        var group = game.OnMap<MonsterItem>(item => item.monster_List_T?.type == kind
-                && (!TaskIs(MainTaskKind.DefeatRoamingLevel3) || item.monster_List_T.lv == 3))
-            .FirstOrDefault(item => { Driver.ScrollTo(item); return Driver.PointOn(item) != null; });
-        if (group == null) return false;
-        game.Tap(group);
-        if (game.Find("Button") is not { } attack || game.FindUrl(GroupPopup.Url) == null) return Exits.GoHome(game);
-        game.Tap(attack);
-        roadFightsThisVisit++;
-        PlayBattle();
-        return true;
-    }
-
     bool ClearObstacle()
     {
         if (!TaskIs(MainTaskKind.ClearObstacles) || GameScene.IsCityBattleRunning) return false;
@@ -315,96 +278,4 @@ public sealed partial class Player
         return true;
     }
 
-    // The troop window and the barracks may not be there yet; the player then goes without.
-    bool Deploy()
-    {
-        if (!Exists(TroopWindow) || deployedThisVisit >= MostSoldiersPerVisit || GameScene.IsCityBattleRunning || CityStats.人口_部署() >= CityStats.人口上限()) return false;
-        if (game.Find("Button_defense") is not { } button) return false;
-        game.Tap(button);
-        game.Wait(0.3);
-        if (A_city_4_troops.inst?.List("Listview") is not { ChildCount: > 0 } troops || FreeCell() is not { } cell)
-        {
-            deployedThisVisit = MostSoldiersPerVisit;
-            return Exits.GoHome(game) && false;
-        }
-        int placed = Defend_Util.inst.datas.Count;
-        game.Drag(troops[0], cell);
-        deployedThisVisit++;
-        if (Defend_Util.inst.datas.Count == placed) deployedThisVisit = MostSoldiersPerVisit;
-        return Defend_Util.inst.datas.Count > placed;
-    }
-
-    static Vector2? FreeCell() => Buildings.lings.Keys.Where(cell => !Buildings.IsOnBuildObsAndSoldier(cell))
-        .Select(cell => Ground.map.LocalToRoot(cell + SpireUtil.wei_vec2 / 2))
-        .Where(point => Stage.HitTest(point)?.IsInside(Ground.center) == true)
-        .Cast<Vector2?>().FirstOrDefault();
-
-    bool Train()
-    {
-        if (!Exists(TrainingWindow) || trainedThisVisit >= MostTrainingTaps || GameScene.IsCityBattleRunning) return false;
-        trainedThisVisit = MostTrainingTaps;
-        if (Buildings.GetByKey(key_兵营) is not { } barracks || !OpenFunction(barracks, TrainFunction)) return false;
-        bool trained = false;
-        for (int tap = 0; tap < MostTrainingTaps && C01_train_0_train.inst != null && game.Find("Listview_troops/0/icon") is { } icon; tap++)
-        {
-            int queued = TroopMaking_1_Util.inst.datas.Sum(entry => entry.num);
-            game.Tap(icon);
-            if (TroopMaking_1_Util.inst.datas.Sum(entry => entry.num) == queued) break;
-            trained = true;
-        }
-        Exits.GoHome(game);
-        return trained;
-    }
-
-    /// <summary>Watches the battle to its end, casting each hero's skill as it comes ready, at the monster nearest the main building.</summary>
-    void PlayBattle()
-    {
-        const double Frame = GameTime.LongestFrame, PatienceSeconds = 5 * SpireUtil.SecondsPerMinute, CastEverySeconds = 1;
-        game.Wait(1);
-        bool retreated = false;
-        for (double waited = 0; GameScene.IsCityBattleRunning; waited += CastEverySeconds)
-        {
-            // A flier can shoot at walls from beyond every spire's reach; the player gives up on such a battle.
-            if (waited > PatienceSeconds && !retreated && game.Find("Button_over") is { } retreat)
-            {
-                Trace?.WriteLine($"  retreat after {waited:0} s from {string.Join(", ", A_Main_Battle.inst!.GetMonsterTeam().Select(monster => monster.fightPojo.name))}");
-                game.Tap(retreat);
-                if (game.Find("Button_yes") is { } yes) game.Tap(yes);
-                (retreated, LongBattles) = (true, LongBattles + 1);
-            }
-            CastSkills();
-            game.Wait(CastEverySeconds, Frame);
-        }
-        game.Wait(3, Frame);
-    }
-
-    void CastSkills()
-    {
-        if (game.Find("Listview_skill") is not Component bar) return;
-        foreach (var slot in bar.Children.OfType<A_Main_Button_skill>().ToList())
-        {
-            if (!slot.HasLivingHero || slot.flowTime > 0 || !slot.Touchable || Driver.PointOn(slot) is not { } point) continue;
-            game.Tap(point);
-            bool aimed = slot.IsAiming && Target() is { } at && Tap(at);
-            if (slot.flowTime > 0) Trace?.WriteLine($"  cast {slot.skill_T?.name}{(aimed ? " at the nearest monster" : "")}");
-            if (!GameScene.IsCityBattleRunning) return;
-        }
-    }
-
-    bool Tap(Vector2 point)
-    {
-        game.Tap(point);
-        return true;
-    }
-
-    /// <summary>The monster nearest the main building, brought on screen.</summary>
-    static Vector2? Target()
-    {
-        var keep = Buildings.GetSpireCenter()?.Center ?? Ground.map.Size / 2;
-        var nearest = A_Main_Battle.inst?.GetMonsterTeam().Where(monster => monster.IsAlive)
-            .MinBy(monster => Vector2.DistanceSquared(monster.Center, keep));
-        if (nearest == null) return null;
-        if (!OnScreen(nearest.Center)) Driver.ScrollTo(nearest);
-        return OnScreen(nearest.Center) ? Ground.map.LocalToRoot(nearest.Center) : null;
-    }
 }
