@@ -1,4 +1,6 @@
 using Spire.Server;
+using Spire.Ui;
+using Spire.Ui.Drawing;
 using Spire.Ui.Layouts;
 using Spire.Ui.Text;
 
@@ -11,6 +13,7 @@ static class Launcher
 
     public static void Play(LaunchOptions options)
     {
+        NativeHeap.Configure();
         using var folder = new DataFolder(options.DataDir);
         RequireFontAndContent();
         using var window = new GameWindow(Environment.GetEnvironmentVariable("SPIRE_RENDERER"));
@@ -20,6 +23,7 @@ static class Launcher
         (App.Platform, App.DataDir, App.Device, App.Audio) = (options.Platform, options.DataDir, window, speaker.Output);
         Settings.Current = options.ToSettings(options.Server ?? server!.Host, Environment.GetEnvironmentVariable);
         Packages.WarmsPictures = true;
+        CodeWarmer.Start(typeof(GameApp).Assembly);
         using var game = new GameApp();
         window.Show(Packages.PictureOf(IconUrl)!);
         new GameLoop(game, window, speaker).Run();

@@ -49,11 +49,15 @@ public static class Stage
     {
         var window = SKRect.Create(Root.Width * Zoom, Root.Height * Zoom);
         int saved = canvas.Save();
-        canvas.Clear(Sprite.Ink);
         Painter.Begin(canvas, Zoom);
         try
         {
-            Root.Draw(Painter, new(Matrix3x2.CreateScale(Zoom), 1, false, window));
+            do
+            {
+                canvas.Clear(Sprite.Ink);
+                Root.Draw(Painter, new(Matrix3x2.CreateScale(Zoom), 1, false, window));
+            }
+            while (Painter.BakeMissing());
         }
         finally
         {

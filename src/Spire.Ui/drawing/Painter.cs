@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+
 namespace Spire.Ui.Drawing;
 
 /// <summary>What a node inherits when it is drawn. <paramref name="Matrix"/> maps its own coordinates to device pixels.</summary>
@@ -7,20 +11,49 @@ public readonly record struct DrawState(Matrix3x2 Matrix, float Alpha, bool Gray
 public sealed class Painter
 {
     const long CacheBudget = 96 << 20;
+    const double InPlaceMilliseconds = 3;
+    const float LargestInPlace = 256 * 256;
     const float LargestBake = 2048, ScaleTolerance = 0.002f;
 
     readonly SpriteCache cache = new(CacheBudget);
     readonly SKPaint fade = new();
+    readonly HashSet<SpriteKey> missing = [];
+    bool gathers;
+    TimeSpan bakedInPlace;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Device pixels per design pixel.</summary>
     public float Zoom { get; private set; }
 
+    /// <summary>Starts a frame. A frame that has to bake more than a little leaves the rest for <see cref="BakeMissing"/>.</summary>
     public void Begin(SKCanvas canvas, float zoom)
     {
         if (zoom != Zoom) cache.Clear();
-        (Canvas, Zoom) = (canvas, zoom);
+        (Canvas, Zoom, gathers, bakedInPlace) = (canvas, zoom, true, TimeSpan.Zero);
+    }
+
+    /// <summary>Bakes on all cores what the frame left out. True when it baked anything: the frame must then be drawn again.</summary>
+    public bool BakeMissing()
+    {
+        gathers = false;
+        if (missing.Count == 0) return false;
+        var keys = missing.ToArray();
+        missing.Clear();
+        var sprites = new Sprite[keys.Length];
+        try
+        {
+            // The largest first, one at a time, so that no core is left with a screen-sized picture at the end.
+            Array.Sort(keys, (a, b) => Area(b).CompareTo(Area(a)));
+            Parallel.ForEach(Partitioner.Create(0, keys.Length, 1), range => sprites[range.Item1] = Sprite.Bake(keys[range.Item1]));
+        }
+        catch (AggregateException failure) when (failure.InnerExceptions.Count > 0)
+        {
+            foreach (var sprite in sprites) sprite?.Dispose();
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+        for (int i = 0; i < keys.Length; i++) cache.Add(keys[i], sprites[i]);
+        return true;
     }
 
     public void End() => cache.EndFrame();
@@ -65,10 +98,29 @@ public sealed class Painter
         return state with { Clip = clip };
     }
 
+    // A screen's first frame can need a hundred bakes: the first few milliseconds of small ones are baked at once,
+    // and past that the rest of the frame only gathers what it lacks, to be baked side by side.
+    Sprite? Find(in SpriteKey key)
+    {
+        if (cache.TryGet(key, out var sprite)) return missing.Count == 0 ? sprite : null;
+        if (gathers && (bakedInPlace.TotalMilliseconds >= InPlaceMilliseconds || Area(key) > LargestInPlace))
+        {
+            missing.Add(key);
+            return null;
+        }
+        long start = Stopwatch.GetTimestamp();
+        sprite = Sprite.Bake(key);
+        bakedInPlace += Stopwatch.GetElapsedTime(start);
+        cache.Add(key, sprite);
+        return sprite;
+    }
+
+    static float Area(in SpriteKey key) => key.Size.X * key.Size.Y * key.Zoom * key.Zoom;
+
     void Blit(in DrawState state, in SpriteKey key, SKRect box)
     {
-        var sprite = cache.Get(key);
-        if (sprite.Image == null) return;
+        var sprite = Find(key);
+        if (sprite?.Image == null) return;
         var corner = Vector2.Transform(new(key.Mirrored ? box.Right : box.Left, box.Top), state.Matrix);
         float x = MathF.Floor(corner.X + 0.5f) + sprite.Area.Left, y = MathF.Floor(corner.Y + 0.5f) + sprite.Area.Top;
         Canvas.DrawImage(sprite.Image, x, y, SKSamplingOptions.Default, Fade(state.Alpha));
@@ -81,8 +133,8 @@ public sealed class Painter
             key = key with { Size = picture.Size };
         bool enlarged = new Vector2(state.Matrix.M21, state.Matrix.M22).Length() > Zoom * 1.3f;
         if (enlarged && Math.Max(key.Size.X, key.Size.Y) * Zoom * 2 < LargestBake) key = key with { Zoom = Zoom * 2 };
-        var sprite = cache.Get(key);
-        if (sprite.Image == null) return;
+        var sprite = Find(key);
+        if (sprite?.Image == null) return;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));
         Enter(Matrix3x2.CreateScale(box.Width / pixels.X, box.Height / pixels.Y) * Matrix3x2.CreateTranslation(box.Left, box.Top) * state.Matrix);
         Canvas.DrawImage(sprite.Image, sprite.Area.Left, sprite.Area.Top, Sprite.Smooth, Fade(state.Alpha));

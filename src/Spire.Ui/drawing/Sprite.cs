@@ -11,6 +11,8 @@ public sealed class Sprite : IDisposable
     public static readonly SKColor Ink = 0xff3b2416;
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    const long BandBytes = 256 << 10;
+
     static readonly SKColorFilter InkFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
     static readonly SKColorFilter GrayFilter = SKColorFilter.CreateColorMatrix(
         [.27f, .53f, .1f, 0, .08f, .27f, .53f, .1f, 0, .08f, .27f, .53f, .1f, 0, .08f, 0, 0, 0, 1, 0]);
@@ -28,62 +30,104 @@ public sealed class Sprite : IDisposable
     {
         int margin = (int)MathF.Ceiling((key.Drawing.Overhang(key.Size) + key.Drawing.Outline) * key.Zoom);
         var box = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));
-        var info = new SKImageInfo((int)box.X + 2 * margin, (int)box.Y + 2 * margin, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        if (key.Mirrored) canvas.Scale(-1, 1, info.Width / 2f, 0);
-        canvas.Translate(margin, margin);
-        canvas.Scale(box.X / key.Size.X, box.Y / key.Size.Y);
-        key.Drawing.Draw(canvas, key.Frame, key.Size);
-        canvas.ResetMatrix();
-        if (key.Drawing.Outline > 0) StampOutline(surface, key.Drawing.Outline * key.Zoom);
+        using var pixels = new SKBitmap(new SKImageInfo((int)box.X + 2 * margin, (int)box.Y + 2 * margin, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Transparent);
+        var drawn = key;
+        InBands(pixels, canvas =>
+        {
+            if (drawn.Mirrored) canvas.Scale(-1, 1, pixels.Width / 2f, 0);
+            canvas.Translate(margin, margin);
+            canvas.Scale(box.X / drawn.Size.X, box.Y / drawn.Size.Y);
+            drawn.Drawing.Draw(canvas, drawn.Frame, drawn.Size);
+        });
+        if (key.Drawing.Outline > 0) StampOutline(pixels, key.Drawing.Outline * key.Zoom);
         if (key.Tint != SKColors.White)
         {
             using var tint = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
-            Recolour(surface, tint);
+            Recolour(pixels, tint);
         }
-        if (key.Grayed) Recolour(surface, GrayFilter);
-        return Trim(surface, margin);
+        if (key.Grayed) Recolour(pixels, GrayFilter);
+        return Trim(pixels, margin);
     }
 
     public void Dispose() => Image?.Dispose();
 
-    static void StampOutline(SKSurface surface, float width)
+    // A screen-sized picture takes tens of milliseconds on one core, so its bands of rows are drawn side by side.
+    // Each band is a surface over its own rows of the one bitmap, and draws in the bitmap's coordinates.
+    static void InBands(SKBitmap pixels, Action<SKCanvas> draw)
     {
-        using var plain = surface.Snapshot();
-        using var ink = new SKPaint { ColorFilter = InkFilter, BlendMode = SKBlendMode.DstOver };
-        for (int i = 0; i < 8; i++)
+        var info = pixels.Info;
+        int bands = Math.Clamp((int)(info.BytesSize64 / BandBytes), 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
-            surface.Canvas.DrawImage(plain, cos * width, sin * width, Smooth, ink);
-        }
+            int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
+            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels.GetPixels() + top * info.RowBytes, info.RowBytes)
+                ?? throw new InvalidOperationException($"No surface of {info.Width}×{bottom - top} could be made.");
+            surface.Canvas.Translate(0, -top);
+            draw(surface.Canvas);
+        });
     }
 
-    static void Recolour(SKSurface surface, SKColorFilter filter)
+    // Only around what was drawn: a figure's box is mostly room for its swing, and stamping it all costs four times as much.
+    static void StampOutline(SKBitmap pixels, float width)
     {
-        using var plain = surface.Snapshot();
+        var used = UsedArea(pixels);
+        if (used.IsEmpty) return;
+        // A clear border, so that smoothing fades the silhouette's edge out as it does inside the picture.
+        used = SKRectI.Intersect(SKRectI.Inflate(used, 1, 1), new SKRectI(0, 0, pixels.Width, pixels.Height));
+        int reach = (int)MathF.Ceiling(width) + 1;
+        using var plain = Copy(pixels, used);
+        using var ink = new SKPaint { ColorFilter = InkFilter, BlendMode = SKBlendMode.DstOver };
+        InBands(pixels, canvas =>
+        {
+            canvas.ClipRect(SKRect.Inflate(used, reach, reach));
+            for (int i = 0; i < 8; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
+                canvas.DrawImage(plain, used.Left + cos * width, used.Top + sin * width, Smooth, ink);
+            }
+        });
+    }
+
+    static void Recolour(SKBitmap pixels, SKColorFilter filter)
+    {
+        using var plain = Copy(pixels, new SKRectI(0, 0, pixels.Width, pixels.Height));
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+        InBands(pixels, canvas => canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint));
+    }
+
+    static SKImage Copy(SKBitmap pixels, SKRectI area)
+    {
+        using var whole = pixels.PeekPixels();
+        using var part = whole.ExtractSubset(area)!;
+        return SKImage.FromPixelCopy(part);
     }
 
     // Empty borders cost as much to blend as the picture itself, and an opaque picture need not be blended at all.
-    static Sprite Trim(SKSurface surface, int margin)
+    static Sprite Trim(SKBitmap pixels, int margin)
     {
-        using var pixmap = surface.PeekPixels();
-        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        var used = new SKRectI(pixmap.Width, pixmap.Height, 0, 0);
-        for (int y = 0; y < pixmap.Height; y++)
-        {
-            var row = pixels.Slice(y * pixmap.Width, pixmap.Width);
-            int first = row.IndexOfAnyExcept(0u);
-            if (first < 0) continue;
-            used = new(Math.Min(used.Left, first), Math.Min(used.Top, y), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
-        }
-        if (used.Right == 0) return new Sprite();
-        bool opaque = !pixels.ContainsAnyInRange(0u, 0xfeffffffu);
+        using var pixmap = pixels.PeekPixels();
+        var used = UsedArea(pixels);
+        if (used.IsEmpty) return new Sprite();
+        bool opaque = !MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffffu);
         using var cut = pixmap.ExtractSubset(used)!;
         using var typed = cut.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         used.Offset(-margin, -margin);
         return new Sprite { Image = SKImage.FromPixelCopy(typed), Area = used };
+    }
+
+    /// <summary>The smallest box that holds every pixel that is not clear; empty when none is.</summary>
+    static SKRectI UsedArea(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var used = new SKRectI(bitmap.Width, bitmap.Height, 0, 0);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            used = new(Math.Min(used.Left, first), Math.Min(used.Top, y), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+        return used.Right == 0 ? SKRectI.Empty : used;
     }
 }

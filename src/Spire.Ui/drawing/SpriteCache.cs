@@ -1,20 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Spire.Ui.Drawing;
 
-/// <summary>Bakes each look once and forgets the least recently drawn when the budget is spent.</summary>
+/// <summary>Keeps each baked look and forgets the least recently drawn when the budget is spent.</summary>
 public sealed class SpriteCache(long budgetBytes)
 {
     readonly Dictionary<SpriteKey, Sprite> sprites = [];
     long bytes, frame;
 
-    public Sprite Get(in SpriteKey key)
+    public bool TryGet(in SpriteKey key, [NotNullWhen(true)] out Sprite? sprite)
     {
-        if (!sprites.TryGetValue(key, out var sprite))
-        {
-            sprites[key] = sprite = Sprite.Bake(key);
-            bytes += sprite.Bytes;
-        }
+        if (!sprites.TryGetValue(key, out sprite)) return false;
         sprite.LastUsed = frame;
-        return sprite;
+        return true;
+    }
+
+    public void Add(in SpriteKey key, Sprite sprite)
+    {
+        sprites.Add(key, sprite);
+        bytes += sprite.Bytes;
+        sprite.LastUsed = frame;
     }
 
     public void EndFrame()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Spire.Ui.Text;
 
 /// <summary>The one bold Chinese font that the game writes in.</summary>
@@ -6,27 +8,32 @@ public static class Typeface
     const float MeasuringSize = 100;
 
     static readonly string[] Families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "WenQuanYi Micro Hei"];
-    static readonly Lazy<SKFont> Font = new(() => new SKFont(Find(), MeasuringSize) { Subpixel = true, Hinting = SKFontHinting.None });
-    static readonly Dictionary<char, float> Advances = [];
+    static readonly Lazy<SKTypeface> Face = new(Find);
+    static readonly ConcurrentDictionary<char, float> Advances = [];
+
+    // Texts are baked on several threads at once, and a font's size is changed for each.
+    [ThreadStatic]
+    static SKFont? font;
+
+    static SKFont Font => font ??= new SKFont(Face.Value, MeasuringSize) { Subpixel = true, Hinting = SKFontHinting.None };
 
     /// <exception cref="InvalidOperationException">The system has no Chinese font; the message says what to do.</exception>
-    public static void Require() => _ = Font.Value;
+    public static void Require() => _ = Face.Value;
 
-    public static bool HasGlyph(char c) => char.IsWhiteSpace(c) || Font.Value.ContainsGlyph(c);
+    public static bool HasGlyph(char c) => char.IsWhiteSpace(c) || Font.ContainsGlyph(c);
 
-    /// <summary>The font at a size. It is shared, so use it at once.</summary>
+    /// <summary>The font at a size. It is shared by the thread, so use it at once.</summary>
     public static SKFont At(float size)
     {
-        Font.Value.Size = size;
-        return Font.Value;
+        Font.Size = size;
+        return Font;
     }
 
     /// <summary>The width of a character at size 1.</summary>
     internal static float Advance(char c)
     {
         if (char.IsSurrogate(c)) return 0.5f;
-        if (!Advances.TryGetValue(c, out float width)) Advances[c] = width = At(MeasuringSize).MeasureText(c.ToString()) / MeasuringSize;
-        return width;
+        return Advances.GetOrAdd(c, static c => At(MeasuringSize).MeasureText(c.ToString()) / MeasuringSize);
     }
 
     // Asking for a family by name silently gives a Latin font, so match the family and check a glyph.

@@ -48,8 +48,9 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
 
     Soak Soak()
     {
-        // As the real window does, so that a first opening finds its pictures drawn.
+        // As the real window does, so that a first opening finds its pictures read and its code compiled.
         Packages.WarmsPictures = true;
+        CodeWarmer.Start(typeof(GameApp).Assembly);
         using var game = new Driver(options);
         Saves.LateGame(game);
         var soak = new Soak(game);

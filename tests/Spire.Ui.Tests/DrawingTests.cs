@@ -1,0 +1,69 @@
+using Spire.Ui.Drawing;
+
+namespace Spire.Ui.Tests;
+
+public sealed class DrawingTests : UiTest
+{
+    // Shapes that cross every band's edge, with smoothed edges and a gradient, where a seam or an offset would show.
+    const string Screen = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1334" height="750">
+          <defs><radialGradient id="glow"><stop offset="0" stop-color="#fff3b0"/><stop offset="1" stop-color="#35457c"/></radialGradient></defs>
+          <rect width="1334" height="750" fill="url(#glow)"/>
+          <path d="M0 0L1334 750M1334 0L0 750" stroke="#3b2416" stroke-width="7.3"/>
+          <circle cx="667" cy="375" r="300.5" fill="none" stroke="#b02f45" stroke-width="3.1" opacity="0.6"/>
+        </svg>
+        """;
+
+    const int SmoothingSlack = 40;
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.4393f)]
+    public void A_picture_baked_in_bands_matches_it_drawn_whole(float zoom)
+    {
+        Write("screen.svg", Screen);
+        var picture = Packages.PictureOf("ui://T/screen")!;
+        using var sprite = Sprite.Bake(new SpriteKey(picture, 0, picture.Size, zoom, Mirrored: false, Grayed: false, SKColors.White));
+
+        var box = Vector2.Round(picture.Size * zoom);
+        using var whole = new SKBitmap(new SKImageInfo((int)box.X, (int)box.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(box.X / picture.Size.X, box.Y / picture.Size.Y);
+            picture.Draw(canvas, 0, picture.Size);
+        }
+        using var baked = SKBitmap.FromImage(sprite.Image!);
+
+        Assert.Equal(new SKRectI(0, 0, whole.Width, whole.Height), sprite.Area);
+        // Bands may smooth an edge a little differently; a seam, a lost row or a shifted band differs by far more.
+        byte[] drawn = whole.GetPixelSpan().ToArray(), bands = baked.GetPixelSpan().ToArray();
+        int worst = drawn.Zip(bands, (one, other) => Math.Abs(one - other)).Max();
+        Assert.InRange(worst, 0, SmoothingSlack);
+    }
+
+    [Fact]
+    public void A_first_frame_that_bakes_much_shows_all_that_a_later_frame_shows()
+    {
+        Write("screen.svg", Screen);
+        Write("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="24" height="24"><circle cx="12" cy="12" r="10" fill="#2f8f4e"/></svg>""");
+        var texts = Enumerable.Range(0, 40).Select(i => $"""<text x="{20 + i % 8 * 160}" y="{40 + i / 8 * 120}" w="150" h="40" text="第{i}座符塔"/>""");
+        var dots = Enumerable.Range(0, 40).Select(i => $"""<image x="{20 + i % 8 * 160}" y="{90 + i / 8 * 120}" src="T/dot" scale="{1 + i / 40f}"/>""");
+        Write("main.xml", $"""<component w="1334" h="750"><image src="T/screen"/>{string.Concat(texts)}{string.Concat(dots)}</component>""");
+        Stage.Add(Packages.Create("ui://T/main"));
+
+        using var first = Frame();
+        using var later = Frame();
+
+        Assert.NotEqual(Sprite.Ink, first.GetPixel(667, 10));
+        Assert.True(first.GetPixelSpan().SequenceEqual(later.GetPixelSpan()), "The first frame left out what it had still to bake.");
+    }
+
+    static SKBitmap Frame()
+    {
+        var bitmap = new SKBitmap(1334, 750);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        return bitmap;
+    }
+}
