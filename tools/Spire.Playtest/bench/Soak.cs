@@ -9,11 +9,17 @@ public sealed class Soak(Driver game)
     const string MissingLayout = "There is no layout ";
 
     /// <summary>The city's buttons that open a window or a screen.</summary>
-    static readonly string[] Openers =
+    static readonly string[] CityButtons =
     [
         "Node_title/Listview/0", "Node_title/Listview/1", "Node_title/Listview/2", "Node_title/Listview/3", "Listview_act/0", "Listview_act/1",
         "Listview_act/2", "Button_building", "Button_power", "Button_msg", "Button_vip", "Button_main_monster",
     ];
+
+    const string ActionBar = "Label_building_title/Listview";
+    const int BarButtons = 4;
+
+    /// <summary>Something to open: <paramref name="Reach"/> does what comes before the timed tap and gives the button, or null.</summary>
+    sealed record Opener(string Name, Func<Node?> Reach);
 
     /// <summary>Milliseconds from the tap to the drawn screen, by opener; the first opening of each is left out.</summary>
     public List<double> OpenMilliseconds { get; } = [];
@@ -62,17 +68,18 @@ public sealed class Soak(Driver game)
         BattleGrowthMb = HeapMb() - before;
     }
 
+    /// <summary>Opens the city's windows and screens, and those of each kind of building's action bar, in turn.</summary>
     public void Windows(int count)
     {
-        var openers = Openers.ToList();
+        var openers = CityButtons.Select(path => new Opener(path, () => game.Find(path))).Concat(BuildingOpeners()).ToList();
         var opened = new HashSet<string>();
         double before = 0, slowest = 0;
         for (int window = 0; window < count && openers.Count > 0; window++)
         {
             if (window == count / 10) before = HeapMb();
-            string opener = openers[window % openers.Count];
+            var opener = openers[window % openers.Count];
             if (!Exits.GoHome(game)) throw new PlaytestException($"No way back to the city from {Exits.Describe()}.");
-            if (game.Find(opener) is not { } button || Driver.PointOn(button) is not { } point)
+            if (opener.Reach() is not { } button || Driver.PointOn(button) is not { } point)
             {
                 openers.Remove(opener);
                 continue;
@@ -88,19 +95,36 @@ public sealed class Soak(Driver game)
                 game.Wait(1);
                 continue;
             }
-            if (opened.Add(opener))
+            if (opened.Add(opener.Name))
             {
-                if (milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener);
+                if (milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener.Name);
             }
             else
             {
                 OpenMilliseconds.Add(milliseconds);
-                if (milliseconds > slowest) (slowest, SlowestOpener) = (milliseconds, opener);
+                if (milliseconds > slowest) (slowest, SlowestOpener) = (milliseconds, opener.Name);
             }
             game.Wait(0.4);
         }
         Exits.GoHome(game);
         WindowGrowthMb = HeapMb() - before;
+    }
+
+    /// <summary>Each button of the action bar of one building of each kind, which the city shows when the building is tapped.</summary>
+    IEnumerable<Opener> BuildingOpeners()
+    {
+        var kinds = game.OnMap<BuildItem>(item => item.build != null).Select(item => item.build!.build_key).Distinct().ToList();
+        return kinds.SelectMany(kind => Enumerable.Range(0, BarButtons).Select(index => new Opener($"{Building_T_Array.Require(kind).name}/{index}", () =>
+        {
+            // The city is built anew whenever it is come back to.
+            var building = game.OnMap<BuildItem>(item => item.build?.build_key == kind).FirstOrDefault();
+            if (building == null) return null;
+            Driver.ScrollTo(building);
+            if (Driver.PointOn(building.Child("icon")) is not { } point) return null;
+            game.Tap(point);
+            game.Wait(0.3);
+            return game.Find(ActionBar) is ListView bar && bar[index] is { Visible: true } button ? button : null;
+        })));
     }
 
     static double HeapMb()
