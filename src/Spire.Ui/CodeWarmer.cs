@@ -13,7 +13,22 @@ public static class CodeWarmer
 
     /// <summary>Compiles this assembly and those of ours that it uses: the ones whose names start as its name does.</summary>
     public static void Start(Assembly game) =>
-        new Thread(() => Ours(game).ToList().ForEach(Warm)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warmer" }.Start();
+        new Thread(() => WarmAll(game)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warmer" }.Start();
+
+    // Only a head start: whatever cannot be compiled ahead is compiled when it is first called, as it would have been.
+    static void WarmAll(Assembly game)
+    {
+        try
+        {
+            foreach (var assembly in Ours(game))
+                foreach (var method in assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(Methods))
+                    Warm(method);
+        }
+        catch (Exception failure) when (failure is ReflectionTypeLoadException or FileNotFoundException or FileLoadException or BadImageFormatException)
+        {
+            // The rest waits for its first call.
+        }
+    }
 
     static IEnumerable<Assembly> Ours(Assembly game)
     {
@@ -26,20 +41,18 @@ public static class CodeWarmer
         return found.Values;
     }
 
-    static void Warm(Assembly assembly)
+    static IEnumerable<MethodBase> Methods(Type type) => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
+        .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+
+    static void Warm(MethodBase method)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            {
-                if (method.IsAbstract || method.ContainsGenericParameters) continue;
-                try
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-                catch (Exception failure) when (failure is ArgumentException or TypeLoadException or MissingMethodException)
-                {
-                    // Such a method is compiled when it is first called, as any other would be.
-                }
-            }
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // It waits for its first call.
+        }
     }
 }
