@@ -25,6 +25,14 @@ public sealed class RewardTests : ItemTest
         Assert.Null(Common_node_Label_reward.inst);
     }
 
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(2, "+2")]
+    [InlineData(9999, "+9999")]
+    [InlineData(2_000_000, "+200.0万")]
+    public void A_cell_counts_its_goods_and_shortens_a_large_count_as_the_wallet_does(int num, string count) =>
+        Assert.Equal(count, Goods_T_Util.CreateGoods(new DropGoods(GoodsKey.Gold, num), null).Text);
+
     [Fact]
     public void A_reused_cell_shows_nothing_of_its_former_goods_and_describes_the_new_ones_once()
     {

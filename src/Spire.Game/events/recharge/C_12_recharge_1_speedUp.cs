@@ -17,6 +17,8 @@ public sealed class C_12_recharge_1_speedUp : RechargeTab
         base.ConstructFromXML();
         moneys = Z_game_T_Util.GetIntArray(GameConstant.RechargeMilestones);
         drops = Z_game_T_Util.GetIntArray(GameConstant.RechargeMilestoneDrops);
+        var steps = Child<Component>("steps");
+        for (int i = 0; i < steps.ChildCount && i < moneys.Length; i++) steps[i].Text = Formats.Show(moneys[i]);
         OnAdded.Add(() =>
         {
             inst = this;

@@ -56,6 +56,7 @@ public sealed class C_12_recharge_2_three_gifr : PacksTab
         gift.Text = r.gift_name;
         gift.Child("Node_diamond").Text = Formats.Show(r.diamond_num);
         gift.Child("text_tip").SetVar("value", r.value);
+        gift.Child("text_box").SetVar("name", HeroBox.name);
         gift.Child("Button").Text = Formats.Show(r.rmb);
         gift.OnTap("Button", () =>
         {

@@ -50,6 +50,7 @@ public class PurchaseTests : RechargeTest
         Game.Tap("2_three_gifr/node_hero");
         Game.Tap($"n5/{5}/n7");
         Game.Tap("2_three_gifr/node_hero");
+        Assert.Equal($"另送{Goods_T_Array.Require(hero.box_id).name}×1", Game.TextOf(Item("2_three_gifr", 0).Child("text_box")));
         Game.Tap(Item("2_three_gifr", 0).Child("icon"));
         var shown = Game.FindUrl(C_12_recharge_2_three_gifr.PreviewUrl)!.List("Listview").Children.Select(Game.TextOf).ToList();
         Game.FindUrl(C_12_recharge_2_three_gifr.PreviewUrl)!.Dispose();

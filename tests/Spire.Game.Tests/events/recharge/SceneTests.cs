@@ -12,6 +12,7 @@ public class SceneTests : RechargeTest
         int[] moneys = Z_game_T_Util.GetIntArray(GameConstant.RechargeMilestones);
         User_Util.AddTotalRecharge(moneys[1]);
         Visit(0);
+        Assert.Equal(moneys.Select(money => Formats.Show(money)), Part("1_speedUp").Child<Component>("steps").Nested.Select(Game.TextOf));
         var claim = Part("1_speedUp").Child("Button");
         for (int taken = 1; taken <= 2; taken++)
         {
