@@ -11,6 +11,9 @@ public static class Stage
 
     const float PopupMargin = 12;
 
+    /// <summary>The name of the button that closes a window; popups keep clear of it.</summary>
+    public const string CloseButton = "Button_close";
+
     static readonly Painter Painter = new();
     static readonly List<Node> Popups = [];
 
@@ -109,5 +112,16 @@ public static class Stage
         var limit = Root.Size - popup.Size - new Vector2(PopupMargin);
         float x = finger.X + 2 * PopupMargin <= limit.X ? finger.X + 2 * PopupMargin : finger.X - 2 * PopupMargin - popup.Width;
         popup.Position = Vector2.Max(new(PopupMargin), Vector2.Min(limit, new(x, finger.Y - popup.Height / 2)));
+        foreach (var close in Root.Descendants(shownOnly: true).Where(node => node.Name == CloseButton && !node.IsInside(popup)))
+            StepAside(popup, close.BoundsInRoot(), limit);
+    }
+
+    // A tip must not hide the way out of the window under it: it goes below the close button, or else to its left.
+    static void StepAside(Node popup, SKRect close, Vector2 limit)
+    {
+        close.Inflate(PopupMargin / 2, PopupMargin / 2);
+        if (!SKRect.Create(popup.Position.X, popup.Position.Y, popup.Width, popup.Height).IntersectsWith(close)) return;
+        if (close.Bottom <= limit.Y) popup.Y = close.Bottom;
+        else popup.X = Math.Max(PopupMargin, close.Left - popup.Width);
     }
 }

@@ -105,6 +105,18 @@ public class InputTests : UiTest
         Assert.Empty(Stage.Root.Children);
     }
 
+    [Theory]
+    [InlineData(340, 10, 100, 40)]
+    [InlineData(1100, 690, 900, 700)]
+    public void A_popup_beside_the_finger_leaves_the_close_button_of_the_window_below_in_sight(float x, float y, float fingerX, float fingerY)
+    {
+        var close = Stage.Add(new Button { Name = Stage.CloseButton, Position = new(x, y), Size = new(50) });
+        Tap(fingerX, fingerY);
+        var popup = Stage.ShowPopup(new Component { Size = new(300, 200) });
+        Assert.False(popup.BoundsInRoot().IntersectsWith(close.BoundsInRoot()));
+        Assert.True(SKRect.Create(Stage.Root.Size.X, Stage.Root.Size.Y).Contains(popup.BoundsInRoot()));
+    }
+
     [Fact]
     public void An_input_takes_typing_within_its_limits_until_it_loses_focus()
     {
