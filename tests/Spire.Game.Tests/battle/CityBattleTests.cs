@@ -60,6 +60,36 @@ public sealed class CityBattleTests : MapTest
         Assert.Equal(PlayWave(draw: false), PlayWave(draw: true));
     }
 
+    [Fact]
+    public void Gold_from_kills_in_a_crowd_shows_as_one_sum_that_adds_up_to_the_counter()
+    {
+        Saves.LateGame(Game);
+        SendNextWave();
+        var shown = new Dictionary<Component, (int Amount, double Seen, Vector2 Where)>();
+        int counted = 0;
+        while (BattleType != BattleScene.Peace)
+        {
+            Game.Frame();
+            counted = Math.Max(counted, A_Main_MonsterBattle.inst?.Gold?.Amount ?? 0);
+            foreach (var label in Stage.Root.Children.OfType<Component>().Where(label => label.PackageUrl == GoldUrl && label.Page("iron") == 0))
+            {
+                var (seen, where) = shown.TryGetValue(label, out var was) ? (was.Seen, was.Where) : (GameTime.Now, label.Position);
+                shown[label] = (int.Parse(label.Text.TrimStart('+')), seen, where);
+            }
+        }
+
+        Assert.True(counted > 0);
+        Assert.Equal(counted, shown.Values.Sum(label => label.Amount));
+        var numbers = shown.Values.ToList();
+        Assert.DoesNotContain(numbers, one => numbers.Any(other => other != one && Heaped(one, other)));
+
+        // Two numbers that appeared together where they would be drawn over each other.
+        static bool Heaped((int, double Seen, Vector2 Where) one, (int, double Seen, Vector2 Where) other) =>
+            Math.Abs(one.Seen - other.Seen) < 0.5 && Vector2.Distance(one.Where, other.Where) < 24;
+    }
+
+    const string GoldUrl = "ui://A_city/Label_mons_gold";
+
     /// <summary>How long one seeded wave lasted, what it paid and who is left.</summary>
     string PlayWave(bool draw)
     {

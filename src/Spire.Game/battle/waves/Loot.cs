@@ -3,7 +3,13 @@ namespace Spire.Game.Battle.Waves;
 /// <summary>What the fallen leave behind, on its way to the counters and the bag.</summary>
 public static class Loot
 {
-    const float FlightSeconds = 2;
+    const float FlightSeconds = 2, MergeSeconds = 1;
+
+    // Nearer than this to a number that is still lingering, a new one would be drawn over it.
+    static readonly Vector2 Crowd = new(128, 56);
+
+    /// <summary>The numbers on their way, each with its kind, when it appeared, and what it shows.</summary>
+    static readonly List<(Component Label, bool Iron, double Born, int Amount)> flying = [];
 
     extension(SpireUtil)
     {
@@ -47,13 +53,26 @@ public static class Loot
         return fallen.building_T is { } building && Building_T_Util.Is_防御塔(building.key) ? building.jingtie_num : 0;
     }
 
-    // It lingers where it fell, long enough to be read, and then gathers speed.
+    // It lingers where it fell, long enough to be read, and then gathers speed. Kills that fall together in a crowd show one sum
+    // rather than a heap of numbers; each is still counted on its own.
     static void Fly(int amount, bool iron, Vector2 from, Vector2 to)
     {
+        flying.RemoveAll(one => one.Label.IsDisposed);
+        int near = flying.FindIndex(one => one.Iron == iron && GameTime.Now - one.Born < MergeSeconds && Crowds(one.Label.Position, from));
+        if (near >= 0)
+        {
+            var one = flying[near];
+            flying[near] = one with { Amount = one.Amount + amount };
+            one.Label.Text = $"+{flying[near].Amount}";
+            return;
+        }
         var label = Packages.Create("ui://A_city/Label_mons_gold");
         (label.Text, label.Position) = ($"+{amount}", from);
         label.SetPage("iron", iron);
         Tween.Run(Stage.Add(label), FlightSeconds, t => label.Position = Vector2.Lerp(from, to, t * t))
             .Eased(Ease.In).OnComplete(label.Dispose);
+        flying.Add((label, iron, GameTime.Now, amount));
     }
+
+    static bool Crowds(Vector2 one, Vector2 other) => Math.Abs(one.X - other.X) < Crowd.X && Math.Abs(one.Y - other.Y) < Crowd.Y;
 }
