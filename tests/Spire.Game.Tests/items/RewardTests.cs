@@ -29,7 +29,8 @@ public sealed class RewardTests : ItemTest
     [InlineData(1, "")]
     [InlineData(2, "+2")]
     [InlineData(9999, "+9999")]
-    [InlineData(2_000_000, "+200.0万")]
+    [InlineData(15_678, "+1.5万")]
+    [InlineData(2_000_000, "+200万")]
     public void A_cell_counts_its_goods_and_shortens_a_large_count_as_the_wallet_does(int num, string count) =>
         Assert.Equal(count, Goods_T_Util.CreateGoods(new DropGoods(GoodsKey.Gold, num), null).Text);
 

@@ -19,8 +19,9 @@ public abstract class GoodsCell : Button
     public static void Paint(Component cell, Goods_T goods_T, int colour) =>
         (cell.Icon, cell.Child("icon_di").Icon) = (goods_T.icon, SpireUtil.GetGoodsColorDi(colour));
 
-    /// <summary>A single item goes without a count; a large one is shortened as the wallet is, so that it fits the cell at full size.</summary>
-    public static string CountText(int num) => num >= 2 ? "+" + SpireUtil.To万亿(num) : "";
+    /// <summary>A single item goes without a count. A large one is shortened as the wallet is, and a round one drops its ".0", so that
+    /// it fits the cell at full size: "+200万".</summary>
+    public static string CountText(int num) => num >= 2 ? "+" + SpireUtil.To万亿(num).Replace(".0", "") : "";
 
     public abstract void SetItem(DropGoods dropGoods);
 
