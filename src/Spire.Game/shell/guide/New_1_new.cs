@@ -6,6 +6,7 @@ public sealed class New_1_new : XX_Component
     public const string Url = "ui://0_New/1_new";
 
     const float Margin = 6, NoteGap = 16, GloveReach = 80;
+    const int MovesPastWords = 3;
 
     New_T new_T = null!;
     HandStep? step;
@@ -69,18 +70,90 @@ public sealed class New_1_new : XX_Component
         PlaceNote(hand.Child("note"));
     }
 
-    // Above the target, unless that leaves the screen. A soldier is dragged up onto the map, so that note stands beside it and covers
-    // neither the path of the drag nor the panel's own labels.
+    // Above the target, unless that leaves the screen or hides words of the window it points into; then below, to the right or to the
+    // left, moved on past the words it would hide, or else wherever it hides the fewest. A soldier is dragged up onto the map, so that
+    // note never stands above it, in the drag's way.
     void PlaceNote(Node note)
     {
-        if (WaitsForSoldier)
+        var box = (hand.Position, hand.Size, note.Size);
+        if (box == placedFor) return;
+        placedFor = box;
+        var words = step?.Target() is { } target ? WordsAround(target) : [];
+        var spots = WaitsForSoldier ? [Spot.Right, Spot.Left, Spot.Below] : new[] { Spot.Above, Spot.Below, Spot.Right, Spot.Left };
+        var places = spots.Select(spot => Clear(note, spot, words)).Where(place => place != null).Select(place => place!.Value).ToList();
+        var best = places.Count == 0 ? At(note, Spot.Below) : places.MinBy(place => Hidden(place, note, words).Count());
+        (note.X, note.Y) = (best.X, best.Y);
+    }
+
+    // The spot beside the hand, moved outward past the words it hides while it stays on the screen; null when it starts off the screen.
+    Vector2? Clear(Node note, Spot spot, List<SKRect> words)
+    {
+        var place = At(note, spot);
+        if (!OnScreen(place, note)) return null;
+        for (int move = 0; move < MovesPastWords; move++)
         {
-            (note.X, note.Y) = (hand.Width + NoteGap, (hand.Height - note.Height) / 2);
-            return;
+            var hidden = Hidden(place, note, words).ToList();
+            if (hidden.Count == 0) break;
+            var further = spot switch
+            {
+                Spot.Above => place with { Y = hidden.Min(word => word.Top) - hand.Y - NoteGap - note.Height },
+                Spot.Below => place with { Y = hidden.Max(word => word.Bottom) - hand.Y + NoteGap },
+                Spot.Right => place with { X = hidden.Max(word => word.Right) - hand.X + NoteGap },
+                _ => place with { X = hidden.Min(word => word.Left) - hand.X - NoteGap - note.Width },
+            };
+            if (!OnScreen(further, note)) break;
+            place = further;
         }
-        float above = -note.Height - NoteGap;
-        note.X = Math.Clamp((hand.Width - note.Width) / 2, NoteGap - hand.X, Width - NoteGap - note.Width - hand.X);
-        note.Y = hand.Y + above > 0 ? above : hand.Height + 3 * NoteGap;
+        return place;
+    }
+
+    IEnumerable<SKRect> Hidden(Vector2 place, Node note, List<SKRect> words)
+    {
+        var covered = InRoot(place, note);
+        return words.Where(word => word.IntersectsWith(covered));
+    }
+
+    (Vector2, Vector2, Vector2) placedFor;
+
+    enum Spot { Above, Below, Right, Left }
+
+    // The note's corner in the hand for that spot, kept on the screen along the hand's side.
+    Vector2 At(Node note, Spot spot)
+    {
+        float x = Math.Clamp((hand.Width - note.Width) / 2, NoteGap - hand.X, Width - NoteGap - note.Width - hand.X);
+        float y = Math.Clamp((hand.Height - note.Height) / 2, NoteGap - hand.Y, Height - NoteGap - note.Height - hand.Y);
+        return spot switch
+        {
+            Spot.Above => new(x, -note.Height - NoteGap),
+            Spot.Below => new(x, hand.Height + 3 * NoteGap),
+            Spot.Right => new(Math.Max(hand.Width, hand.Width / 2 + GloveReach) + NoteGap, y),
+            _ => new(-note.Width - NoteGap, y),
+        };
+    }
+
+    SKRect InRoot(Vector2 place, Node note) => SKRect.Create(hand.X + place.X, hand.Y + place.Y, note.Width, note.Height);
+
+    bool OnScreen(Vector2 place, Node note)
+    {
+        var room = SKRect.Create(Width, Height);
+        room.Inflate(-NoteGap + 1, -NoteGap + 1);
+        return room.Contains(InRoot(place, note));
+    }
+
+    // The words of the window under the target, and the glove, which the note should leave in sight.
+    List<SKRect> WordsAround(Node target)
+    {
+        var layer = target;
+        while (layer.Owner is { } owner && owner != Stage.Root) layer = owner;
+        var words = layer.Descendants(shownOnly: true).OfType<TextField>().Where(text => text.Shown != "" && !text.IsInside(target)).Select(Ink).ToList();
+        words.Add(SKRect.Inflate(hand.Part("pointer").Child("glove").BoundsInRoot(), NoteGap, NoteGap));
+        return words;
+    }
+
+    static SKRect Ink(TextField text)
+    {
+        var (from, to) = (text.LocalToRoot(new(text.Inked.Left, text.Inked.Top)), text.LocalToRoot(new(text.Inked.Right, text.Inked.Bottom)));
+        return new(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
     }
 
     void HandClick()

@@ -115,6 +115,26 @@ public class GuideTests : GameTest
         var reached = Stage.HitTest(overlay.Part("hand").CenterInRoot());
         overlay.Touchable = touchable;
         Assert.True(reached?.IsInside(target) == true, $"The hand of group {row.group}, step {row.step} is over {reached}, not {target}.");
+        AssertTheNoteHidesNoWordsOfTheWindow(row, overlay, target);
+    }
+
+    // The note beside the hand leaves every other word of the window that the hand points into readable.
+    static void AssertTheNoteHidesNoWordsOfTheWindow(New_T row, New_1_new overlay, Node target)
+    {
+        var note = overlay.Part("hand").Child("note");
+        if (!note.IsShown) return;
+        var layer = target;
+        while (layer.Owner is { } owner && owner != Stage.Root) layer = owner;
+        var covered = note.BoundsInRoot();
+        var hidden = layer.Descendants(shownOnly: true).OfType<TextField>()
+            .Where(text => text.Shown != "" && !text.IsInside(target) && InkIn(text).IntersectsWith(covered)).Select(text => $"\"{text.Shown}\" at {text.Path}");
+        Assert.True(!hidden.Any(), $"The note of group {row.group}, step {row.step} hides {string.Join(", ", hidden)}.");
+    }
+
+    static SKRect InkIn(TextField text)
+    {
+        var (from, to) = (text.LocalToRoot(new(text.Inked.Left, text.Inked.Top)), text.LocalToRoot(new(text.Inked.Right, text.Inked.Bottom)));
+        return new(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
     }
 
     void AssertTheGuideShowsTheStartOf(int group)
