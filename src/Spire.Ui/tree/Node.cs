@@ -154,6 +154,9 @@ public abstract partial class Node : IDisposable
 
     public SKRect BoundsInRoot() => Painter.Bounds(RootMatrix, Box);
 
+    /// <summary>A box of the node's own, such as where a text's words are drawn, in root coordinates.</summary>
+    public SKRect BoundsInRoot(SKRect local) => Painter.Bounds(RootMatrix, local);
+
     public Vector2 CenterInRoot() => LocalToRoot(size / 2);
 
     /// <summary>True for the node itself too.</summary>

@@ -28,7 +28,7 @@ public static class ScreenLint
     // The nearest clipping box that hides part of the words. Inside a scrolled box, being partly out of view is what scrolling is for.
     static Component? CutBy(TextField text)
     {
-        var inked = Bounds(text, text.Inked);
+        var inked = text.BoundsInRoot(text.Inked);
         for (var owner = text.Owner; owner != null; owner = owner.Owner)
         {
             if (owner is not Component box) continue;
@@ -45,11 +45,5 @@ public static class ScreenLint
         var room = box.BoundsInRoot();
         room.Inflate(Slack, Slack);
         return room.IntersectsWith(inked) && !room.Contains(inked);
-    }
-
-    static SKRect Bounds(Node node, SKRect local)
-    {
-        var (from, to) = (node.LocalToRoot(new(local.Left, local.Top)), node.LocalToRoot(new(local.Right, local.Bottom)));
-        return new(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
     }
 }

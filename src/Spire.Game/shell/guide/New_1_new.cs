@@ -145,15 +145,9 @@ public sealed class New_1_new : XX_Component
     {
         var layer = target;
         while (layer.Owner is { } owner && owner != Stage.Root) layer = owner;
-        var words = layer.Descendants(shownOnly: true).OfType<TextField>().Where(text => text.Shown != "" && !text.IsInside(target)).Select(Ink).ToList();
+        var words = layer.Descendants(shownOnly: true).OfType<TextField>().Where(text => text.Shown != "" && !text.IsInside(target)).Select(text => text.BoundsInRoot(text.Inked)).ToList();
         words.Add(SKRect.Inflate(hand.Part("pointer").Child("glove").BoundsInRoot(), NoteGap, NoteGap));
         return words;
-    }
-
-    static SKRect Ink(TextField text)
-    {
-        var (from, to) = (text.LocalToRoot(new(text.Inked.Left, text.Inked.Top)), text.LocalToRoot(new(text.Inked.Right, text.Inked.Bottom)));
-        return new(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
     }
 
     void HandClick()

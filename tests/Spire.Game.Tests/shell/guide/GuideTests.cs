@@ -127,14 +127,8 @@ public class GuideTests : GameTest
         while (layer.Owner is { } owner && owner != Stage.Root) layer = owner;
         var covered = note.BoundsInRoot();
         var hidden = layer.Descendants(shownOnly: true).OfType<TextField>()
-            .Where(text => text.Shown != "" && !text.IsInside(target) && InkIn(text).IntersectsWith(covered)).Select(text => $"\"{text.Shown}\" at {text.Path}");
+            .Where(text => text.Shown != "" && !text.IsInside(target) && text.BoundsInRoot(text.Inked).IntersectsWith(covered)).Select(text => $"\"{text.Shown}\" at {text.Path}");
         Assert.True(!hidden.Any(), $"The note of group {row.group}, step {row.step} hides {string.Join(", ", hidden)}.");
-    }
-
-    static SKRect InkIn(TextField text)
-    {
-        var (from, to) = (text.LocalToRoot(new(text.Inked.Left, text.Inked.Top)), text.LocalToRoot(new(text.Inked.Right, text.Inked.Bottom)));
-        return new(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
     }
 
     void AssertTheGuideShowsTheStartOf(int group)
