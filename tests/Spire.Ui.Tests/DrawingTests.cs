@@ -59,6 +59,36 @@ public sealed class DrawingTests : UiTest
         Assert.True(first.GetPixelSpan().SequenceEqual(later.GetPixelSpan()), "The first frame left out what it had still to bake.");
     }
 
+    [Theory]
+    [InlineData(300, 200)]
+    [InlineData(40, 30)]
+    public void A_nine_slice_panel_on_the_stage_looks_as_the_picture_drawn_at_that_size(int width, int height)
+    {
+        // A clear margin that baking cuts away, borders of other colours than the middle, and round corners.
+        Write("panel.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="60" data-slice="20">
+              <rect x="3" y="3" width="54" height="54" rx="12" fill="#c98a4b" stroke="#3b2416" stroke-width="2"/>
+              <rect x="12" y="12" width="36" height="36" fill="#fbefd2"/>
+            </svg>
+            """);
+        Write("main.xml", $"""<component w="1334" h="750"><image x="101" y="57" w="{width}" h="{height}" src="T/panel"/></component>""");
+        Stage.Add(Packages.Create("ui://T/main"));
+        var picture = Packages.PictureOf("ui://T/panel")!;
+        using var expected = new SKBitmap(1334, 750);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(Sprite.Ink);
+            canvas.Translate(101, 57);
+            picture.Draw(canvas, 0, new(width, height));
+        }
+
+        using var drawn = Frame();
+
+        byte[] one = expected.GetPixelSpan().ToArray(), other = drawn.GetPixelSpan().ToArray();
+        Assert.InRange(one.Zip(other, (a, b) => Math.Abs(a - b)).Max(), 0, SmoothingSlack);
+        Assert.Equal(new SKColor(0xfffbefd2), drawn.GetPixel(101 + width / 2, 57 + height / 2));
+    }
+
     static SKBitmap Frame()
     {
         var bitmap = new SKBitmap(1334, 750);

@@ -78,7 +78,8 @@ public sealed class Painter
         var key = new SpriteKey(drawing, frame, size, Zoom, Mirrored: false, state.Grayed, tint);
         var matrix = state.Matrix;
         bool unscaled = Math.Abs(Math.Abs(matrix.M11) - Zoom) < ScaleTolerance && Math.Abs(matrix.M22 - Zoom) < ScaleTolerance;
-        if (unscaled && IsUpright(matrix)) Blit(state, key with { Mirrored = matrix.M11 < 0 }, box);
+        if (drawing is Picture { Slice: { } edges } sliced) DrawSliced(state, key, sliced, edges, box, crisp: unscaled && IsUpright(matrix));
+        else if (unscaled && IsUpright(matrix)) Blit(state, key with { Mirrored = matrix.M11 < 0 }, box);
         else DrawTransformed(state, key, box);
     }
 
@@ -138,6 +139,36 @@ public sealed class Painter
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));
         Enter(Matrix3x2.CreateScale(box.Width / pixels.X, box.Height / pixels.Y) * Matrix3x2.CreateTranslation(box.Left, box.Top) * state.Matrix);
         Canvas.DrawImage(sprite.Image, sprite.Area.Left, sprite.Area.Top, Sprite.Smooth, Fade(state.Alpha));
+        Canvas.Restore();
+    }
+
+    // A window's panel is mostly one colour: its own small picture is baked once and stretched as it is drawn, where a bake for each
+    // size of window would cost megabytes and milliseconds. Its corners and edges keep their size, as in the picture.
+    void DrawSliced(in DrawState state, SpriteKey key, Picture picture, SKRect edges, SKRect box, bool crisp)
+    {
+        float shrink = Math.Min(1, Math.Min(box.Width / (edges.Left + edges.Right), box.Height / (edges.Top + edges.Bottom)));
+        var sprite = Find(key with { Drawing = picture.Whole, Size = picture.Size * shrink });
+        if (sprite?.Image is not { } image) return;
+        // The source as baked, before its clear border was cut, and its middle in the pixels of what was kept.
+        var baked = Vector2.Max(Vector2.One, Vector2.Round(picture.Size * shrink * Zoom));
+        float scale = Zoom * shrink;
+        var area = sprite.Area;
+        var middle = new SKRectI(
+            Math.Clamp((int)(edges.Left * scale) - area.Left, 0, image.Width - 1), Math.Clamp((int)(edges.Top * scale) - area.Top, 0, image.Height - 1),
+            Math.Clamp((int)(baked.X - (int)(edges.Right * scale)) - area.Left, 1, image.Width),
+            Math.Clamp((int)(baked.Y - (int)(edges.Bottom * scale)) - area.Top, 1, image.Height));
+        if (middle.Width <= 0 || middle.Height <= 0) return;
+        SKRect Cut(SKRect whole) => new(whole.Left + area.Left, whole.Top + area.Top, whole.Right - (baked.X - area.Right), whole.Bottom - (baked.Y - area.Bottom));
+        if (crisp)
+        {
+            // On whole pixels, where every slice lands on the picture's own pixels or a run of one colour.
+            var corner = Vector2.Transform(new(box.Left, box.Top), state.Matrix);
+            var whole = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), MathF.Round(box.Width * Zoom), MathF.Round(box.Height * Zoom));
+            Canvas.DrawImageNinePatch(image, middle, Cut(whole), SKFilterMode.Nearest, Fade(state.Alpha));
+            return;
+        }
+        Enter(Matrix3x2.CreateScale(1 / Zoom) * state.Matrix);
+        Canvas.DrawImageNinePatch(image, middle, Cut(SKRect.Create(box.Left * Zoom, box.Top * Zoom, box.Width * Zoom, box.Height * Zoom)), SKFilterMode.Linear, Fade(state.Alpha));
         Canvas.Restore();
     }
 

@@ -17,6 +17,8 @@ public abstract class Picture(Artwork artwork) : IDrawing
 
     public float Outline { get; } = Numbers.Read(artwork.Root, "data-outline", 0);
 
+    IDrawing? whole;
+
     /// <summary>The items that an SVG file offers, by name: one picture, one clip, or all the clips of a rig.</summary>
     public static IEnumerable<(string Name, Picture Picture)> Read(string path, Func<PoseTable> poses)
     {
@@ -30,9 +32,14 @@ public abstract class Picture(Artwork artwork) : IDrawing
         };
     }
 
+    /// <summary>The picture drawn whole at any size: for a nine-slice picture, without keeping its borders.</summary>
+    public IDrawing Whole => whole ??= new WholePicture(this);
+
     public virtual float Overhang(Vector2 size) => 0;
 
-    public virtual void Draw(SKCanvas canvas, int frame, Vector2 size)
+    public virtual void Draw(SKCanvas canvas, int frame, Vector2 size) => DrawWhole(canvas, frame, size);
+
+    protected void DrawWhole(SKCanvas canvas, int frame, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
         DrawLayers(canvas, Frames > 1 ? frame / (Frames - 1f) : 0);
@@ -45,5 +52,14 @@ public abstract class Picture(Artwork artwork) : IDrawing
         if (alpha <= 0) return;
         using var fade = alpha < 1 ? new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255)) } : null;
         canvas.DrawPicture(shapes, fade);
+    }
+
+    sealed class WholePicture(Picture picture) : IDrawing
+    {
+        public float Outline => picture.Outline;
+
+        public float Overhang(Vector2 size) => picture.Overhang(size);
+
+        public void Draw(SKCanvas canvas, int frame, Vector2 size) => picture.DrawWhole(canvas, frame, size);
     }
 }
