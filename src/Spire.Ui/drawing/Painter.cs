@@ -12,7 +12,7 @@ public sealed class Painter
 {
     const long CacheBudget = 96 << 20;
     const double InPlaceMilliseconds = 3;
-    const float LargestInPlace = 256 * 256;
+    const float LargestInPlace = 256 * 256, SmallestStretched = 128 * 128;
     const float LargestBake = 2048, ScaleTolerance = 0.002f;
 
     readonly SpriteCache cache = new(CacheBudget);
@@ -78,7 +78,7 @@ public sealed class Painter
         var key = new SpriteKey(drawing, frame, size, Zoom, Mirrored: false, state.Grayed, tint);
         var matrix = state.Matrix;
         bool unscaled = Math.Abs(Math.Abs(matrix.M11) - Zoom) < ScaleTolerance && Math.Abs(matrix.M22 - Zoom) < ScaleTolerance;
-        if (drawing is Picture { Slice: { } edges } sliced) DrawSliced(state, key, sliced, edges, box, crisp: unscaled && IsUpright(matrix));
+        if (drawing is Picture { Slice: { } edges } sliced && Area(key) > SmallestStretched) DrawSliced(state, key, sliced, edges, box, crisp: unscaled && IsUpright(matrix));
         else if (unscaled && IsUpright(matrix)) Blit(state, key with { Mirrored = matrix.M11 < 0 }, box);
         else DrawTransformed(state, key, box);
     }
@@ -143,7 +143,8 @@ public sealed class Painter
     }
 
     // A window's panel is mostly one colour: its own small picture is baked once and stretched as it is drawn, where a bake for each
-    // size of window would cost megabytes and milliseconds. Its corners and edges keep their size, as in the picture.
+    // size of window would cost megabytes and milliseconds. Its corners and edges keep their size, as in the picture. A bar or a
+    // button is cheaper baked at its size, as any picture is, than stretched in every frame.
     void DrawSliced(in DrawState state, SpriteKey key, Picture picture, SKRect edges, SKRect box, bool crisp)
     {
         float shrink = Math.Min(1, Math.Min(box.Width / (edges.Left + edges.Right), box.Height / (edges.Top + edges.Bottom)));
