@@ -3,14 +3,12 @@ using System.Runtime.InteropServices;
 namespace Spire.Ui.Drawing;
 
 /// <summary>
-/// Tells the C library how to hold the pixels of baked sprites. Left to itself, it gives each thread that bakes a heap of its
-/// own, and after the first large picture is freed it keeps every picture up to that size in heaps that never shrink: together
-/// some tens of megabytes for nothing.
+/// Sprites are baked on every core at once, and the C library would give each of those threads a heap of its own that keeps what
+/// was freed in it: some tens of megabytes for nothing. Two shared heaps are enough for a game that bakes in bursts.
 /// </summary>
 public static class NativeHeap
 {
     const int MostArenasOption = -8, Arenas = 2;
-    const int MappedFromOption = -3, MappedFrom = 128 << 10;
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
@@ -22,7 +20,6 @@ public static class NativeHeap
         try
         {
             SetOption(MostArenasOption, Arenas);
-            SetOption(MappedFromOption, MappedFrom);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
