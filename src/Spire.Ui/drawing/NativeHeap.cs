@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Spire.Ui.Drawing;
 
 /// <summary>
-/// Sprites are baked on every core at once, and the C library would give each of those threads a heap of its own that keeps what
-/// was freed in it: some tens of megabytes for nothing. Two shared heaps are enough for a game that bakes in bursts.
+/// Tells the C library how to keep the pixels of sprites, which are baked in bursts on every core. Left to itself it gives each of
+/// those threads a heap of its own, and keeps all that a burst freed: at a large window, a hundred megabytes for nothing.
 /// </summary>
 public static class NativeHeap
 {
@@ -13,13 +13,21 @@ public static class NativeHeap
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
 
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint keep);
+
     /// <summary>Call first thing, before there are threads.</summary>
-    public static void Configure()
+    public static void Configure() => Call(() => SetOption(MostArenasOption, Arenas));
+
+    /// <summary>Hands what was freed back to the system, after a burst of baking or forgetting.</summary>
+    public static void GiveBack() => Call(() => Trim(0));
+
+    static void Call(Func<int> call)
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            SetOption(MostArenasOption, Arenas);
+            call();
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

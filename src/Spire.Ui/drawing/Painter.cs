@@ -53,6 +53,7 @@ public sealed class Painter
             ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
         }
         for (int i = 0; i < keys.Length; i++) cache.Add(keys[i], sprites[i]);
+        NativeHeap.GiveBack();
         return true;
     }
 

@@ -43,5 +43,6 @@ public sealed class SpriteCache(long budgetBytes)
             bytes -= sprite.Bytes;
             sprite.Dispose();
         }
+        NativeHeap.GiveBack();
     }
 }
