@@ -105,7 +105,7 @@ public sealed class Painter
     Sprite? Find(in SpriteKey key)
     {
         if (cache.TryGet(key, out var sprite)) return missing.Count == 0 ? sprite : null;
-        if (gathers && (bakedInPlace.TotalMilliseconds >= InPlaceMilliseconds || Area(key) > LargestInPlace))
+        if (gathers && (missing.Count > 0 || bakedInPlace.TotalMilliseconds >= InPlaceMilliseconds || Area(key) > LargestInPlace))
         {
             missing.Add(key);
             return null;
