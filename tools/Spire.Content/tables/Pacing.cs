@@ -11,9 +11,9 @@ public static class Pacing
 
     // Costs and waiting. Other buildings take a share of the main building's.
     public static readonly Curve UpgradeGold =
-        new((1, 500), (2, 1200), (4, 4500), (9, 60_000), (14, 400_000), (19, 1_400_000), (24, 3_500_000));
+        new((1, 500), (2, 1200), (4, 4500), (9, 60_000), (14, 400_000), (19, 1_500_000), (24, 4_500_000));
     public static readonly Curve UpgradeSeconds =
-        new((1, 5), (2, 30), (4, 4 * Minute), (5, 15 * Minute), (9, 2.5 * Hour), (14, 20 * Hour), (19, 1.5 * Day), (24, 3 * Day));
+        new((1, 5), (2, 30), (4, 4 * Minute), (5, 15 * Minute), (9, 2.5 * Hour), (14, 26 * Hour), (19, 2 * Day), (24, 3 * Day));
     public const double ResearchGoldShare = 0.35, ResearchTimeShare = 0.4;
 
     // Income

@@ -7,7 +7,8 @@ public sealed partial class Player
 {
     const string TrainFunction = "训练";
     const string TroopWindow = "ui://A_city/4_troops", TrainingWindow = "ui://C01_train/0_train";
-    const int MostSoldiersPerVisit = 40, MostTrainingTaps = 40;
+    const int MostSoldiersPerVisit = 40, MostTrainingTaps = 40, MixedKinds = 3;
+    const double ReserveShare = 1.5;
 
     // The troop window and the barracks may not be there yet; the player then goes without.
     bool Deploy()
@@ -33,20 +34,27 @@ public sealed partial class Player
         .Where(point => Stage.HitTest(point)?.IsInside(Ground.center) == true)
         .Cast<Vector2?>().FirstOrDefault();
 
+    int trainings;
+
     bool Train()
     {
         if (!Exists(TrainingWindow) || trainedThisVisit >= MostTrainingTaps || GameScene.IsCityBattleRunning) return false;
+        // Enough for the territory and for the losses of a visit's battles; more would be gold for nothing.
+        if (Troop_Util.inst.GetPopSum() + C01_train_0_train.GetMakingPop() >= CityStats.人口上限() * ReserveShare) return false;
         trainedThisVisit = MostTrainingTaps;
         if (Buildings.GetByKey(key_兵营) is not { } barracks || !OpenFunction(barracks, TrainFunction)) return false;
-        bool trained = false;
-        for (int tap = 0; tap < MostTrainingTaps && C01_train_0_train.inst != null && game.Find("Listview_troops/0/icon") is { } icon; tap++)
+        // The army is a mix of the strongest kinds: one of them a visit, as many as the barracks hold.
+        int queued = C01_train_0_train.GetMakingPop();
+        var open = (C01_train_0_train.inst?.List("Listview_troops").Children ?? [])
+            .OfType<Component>().Where(cell => cell.FindController("control")?.Page == (int)C01_train_Button_soldier_train.Look.Open).ToList();
+        if (open.Count > 0)
         {
-            int queued = TroopMaking_1_Util.inst.datas.Sum(entry => entry.num);
-            game.Tap(icon);
-            if (TroopMaking_1_Util.inst.datas.Sum(entry => entry.num) == queued) break;
-            trained = true;
+            var kind = open[^(1 + trainings++ % Math.Min(MixedKinds, open.Count))];
+            Driver.ScrollTo(kind);
+            game.Tap(kind);
+            if (C01_train_0_train.GetMakingPop() > queued && game.Find("Button_max") is { } max) game.Tap(max);
         }
         Exits.GoHome(game);
-        return trained;
+        return C01_train_0_train.GetMakingPop() > queued;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class Player
         if (Monster_list_T_Util.GetNextMainBattle() is not { } wave || game.Find("Button_main_monster") is not { } button) return false;
         int lastWin = Sys_Util.inst.GetMainTime();
         if (lastWin != 0 && lastWin + wave.time > SpireUtil.GetTime()) return false;
+        // The heads-up display may still be sliding back in after a window closed.
+        for (int wait = 0; wait < 4 && Driver.PointOn(button) == null; wait++) game.Wait(SettlingSeconds);
+        if (Driver.PointOn(button) == null) return false;
         double power = CityStats.总战力();
         if (lost is { } last && last.Wave == wave.num && (lostThisVisit || power < last.Power * StrongerByToRetry && !newVisitSinceLoss)) return false;
         game.Tap(button);
@@ -25,7 +28,10 @@ public sealed partial class Player
         if (GameScene.IsCityBattleRunning) return false;
         bool needsStones = TaskIs(MainTaskKind.RuneTabletLevel) || TaskIs(MainTaskKind.DefeatRoamingLevel3);
         if (!TaskIs(MainTaskKind.DefeatRoadGroups) && !needsStones && roadFightsThisVisit > 0) return false;
-        int kind = needsStones ? BattleKind.Roaming : BattleKind.Road;
+        // Every other visit, rune guards for their stones and runes, when any stand on the map.
+        bool guards = needsStones || !TaskIs(MainTaskKind.DefeatRoadGroups) && visits % 2 == 1
+            && game.OnMap<MonsterItem>(item => item.monster_List_T?.type == BattleKind.Roaming).Count > 0;
+        int kind = guards ? BattleKind.Roaming : BattleKind.Road;
         var group = game.OnMap<MonsterItem>(item => item.monster_List_T?.type == kind
                 && (!TaskIs(MainTaskKind.DefeatRoamingLevel3) || item.monster_List_T.lv == 3))
             .FirstOrDefault(item => { Driver.ScrollTo(item); return Driver.PointOn(item) != null; });

@@ -10,7 +10,7 @@ public sealed partial class Player
     const int MostSpotsTried = 6, Free = 1;
 
     /// <summary>Spares gold for the main building unless an upgrade costs less than this share of its price.</summary>
-    const double SmallUpgradeShare = 0.3;
+    const double SmallUpgradeShare = 0.15;
 
     /// <summary>After a lost wave, the player comes back to it only when this much stronger.</summary>
     const double StrongerByToRetry = 1.1;
@@ -46,9 +46,9 @@ public sealed partial class Player
     static readonly (string, Func<Player, bool>)[] Actions =
     [
         ("claim", p => p.ClaimTask()), ("gold", p => p.CollectGold()), ("build", p => p.BuildNew()), ("upgrade", p => p.Upgrade()), ("speed up", p => p.SpeedUp()),
-        ("chests", p => p.OpenChests()), ("heroes", p => p.RaiseHeroes()), ("altars", p => p.Station()), ("research", p => p.Research()), ("shop", p => p.Shop()),
-        ("wave", p => p.FightWave()), ("road", p => p.FightRoadGroup()), ("obstacle", p => p.ClearObstacle()), ("deploy", p => p.Deploy()),
-        ("train", p => p.Train()),
+        ("chests", p => p.OpenChests()), ("choices", p => p.OpenChoiceBoxes()), ("heroes", p => p.RaiseHeroes()), ("altars", p => p.Station()), ("research", p => p.Research()), ("shop", p => p.Shop()),
+        ("deploy", p => p.Deploy()), ("train", p => p.Train()), ("wave", p => p.FightWave()), ("road", p => p.FightRoadGroup()),
+        ("obstacle", p => p.ClearObstacle()),
     ];
 
     /// <summary>Where each action is written down as it is done, if anywhere.</summary>
@@ -200,7 +200,8 @@ public sealed partial class Player
     {
         var main = Build_Util.inst.GetByBuildKey(key_主城)!;
         var next = GetByKeyAndLevel(key_主城, main.level)!;
-        if (key == key_主城 || main.level >= GetLevelMax(key_主城) || WaitsForMainLine(next)) return long.MaxValue;
+        // Mines pay for themselves.
+        if (key is key_主城 or key_金矿 || main.level >= GetLevelMax(key_主城) || WaitsForMainLine(next)) return long.MaxValue;
         long spare = User_Util.GetGold() - next.gold;
         return spare > 0 ? spare : (long)(next.gold * SmallUpgradeShare);
     }
@@ -233,20 +234,43 @@ public sealed partial class Player
         var main = Build_Util.inst.GetByBuildKey(key_主城)!;
         var mainRow = GetByKeyAndLevel(key_主城, main.level)!;
         var needed = Missing(mainRow).Select(need => need.Key).ToHashSet();
-        var choice = Build_Util.inst.datas.Where(build => build.IsPlaced() && build.level < GetLevelMax(build.build_key))
+        var choice = Build_Util.inst.datas.Where(build => build.IsPlaced() && build.level < GetLevelMax(build.build_key) && !Busy(build.build_key))
             .Select(build => (Build: build, Row: GetByKeyAndLevel(build.build_key, build.level)!))
             .Where(pair => !Missing(pair.Row).Any() && !WaitsForMainLine(pair.Row) && Affordable(pair.Row))
-            .OrderBy(pair => pair.Build.build_key == key_主城 ? 0 : needed.Contains(pair.Build.build_key) || TaskAsksFor(pair.Build.build_key) ? 1 : 2)
-            .ThenBy(pair => pair.Build.level)
+            // The task first, since it is short beside the main building's own upgrade.
+            .Select(pair => (pair.Build, pair.Row, Rank: pair.Build.build_key switch
+            {
+                var key when TaskAsksFor(key) => 0,
+                key_主城 => 1,
+                var key when needed.Contains(key) => 2,
+                // Income pays for everything else, and farms make room for the army.
+                key_金矿 or key_农场 => 3,
+                _ => 4,
+            }))
+            .OrderBy(pair => pair.Rank)
+            // What the main building or a task asks for is one building at a level, so the player raises the highest of its kind;
+            // the others come up evenly, but for tablets, whose stones are scarce.
+            .ThenBy(pair => pair.Rank is 0 or 2 || pair.Build.build_key == key_符碑 ? -pair.Build.level : pair.Build.level)
             .ThenBy(pair => pair.Row.gold)
             .FirstOrDefault();
         if (choice.Build == null) return false;
         var item = Buildings.builds.Values.FirstOrDefault(building => building.build == choice.Build);
         if (item == null || !OpenFunction(item, UpgradeFunction)) return false;
-        if (game.Find("Button_res") is not { } button) return Exits.GoHome(game);
+        if (game.Find("Button_res") is not { } button)
+        {
+            Trace?.WriteLine($"  no upgrade button for {choice.Row.name} {choice.Build.level}: {string.Join(", ", Exits.Windows().OfType<Component>().Select(window => window.PackageUrl))}");
+            return Exits.GoHome(game);
+        }
         game.Tap(button);
+        Trace?.WriteLine($"  raise {choice.Row.name} {choice.Build.level}");
         return Build_Util.inst.IsInUpdate();
     }
+
+    /// <summary>The barracks cannot be raised while it trains, nor the institute while it researches.</summary>
+    static bool Busy(int key) => key == key_兵营 && TroopMaking_1_Util.inst.GetFirst() != null || key == key_研究所 && User_Util.GetResearchTime() > 0;
+
+    /// <summary>Whether the main building's next level or the task waits for this kind.</summary>
+    static bool Wanted(int key) => TaskAsksFor(key) || Missing(GetByKeyAndLevel(key_主城, Build_Util.inst.GetSpireLevel())!).Any(need => need.Key == key);
 
     static bool Affordable(Building_T row) => row.gold > 0
         ? row.gold <= User_Util.GetGold() && row.gold <= SpareGold(row.key)

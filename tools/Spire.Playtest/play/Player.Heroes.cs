@@ -12,7 +12,7 @@ public sealed partial class Player
     const string MarketFunction = "集市";
     const int Chests = 3;
 
-    bool heroesSeen, tavernSeen, shopSeen, researchSeen;
+    bool heroesSeen, tavernSeen, shopSeen, researchSeen, bagSeen;
 
     bool SpeedUp()
     {
@@ -112,7 +112,9 @@ public sealed partial class Player
     bool Research()
     {
         const string ResearchFunction = "研究", ResearchWindow = "ui://C03_research/0_research";
-        if (researchSeen || GameScene.IsCityBattleRunning || User_Util.GetResearchTime() > 0 || !Packages.IsLayout(ResearchWindow)) return false;
+        // Research would hold back the institute's own upgrade when that is wanted.
+        if (researchSeen || GameScene.IsCityBattleRunning || User_Util.GetResearchTime() > 0 || !Packages.IsLayout(ResearchWindow) || Wanted(key_研究所))
+            return false;
         researchSeen = true;
         if (Buildings.GetByKey(key_研究所) is not { } institute || !OpenFunction(institute, ResearchFunction)) return false;
         int kinds = C03_research_0_research.inst?.List("Listview_troops").ChildCount ?? 0;
@@ -124,11 +126,47 @@ public sealed partial class Player
             game.Tap(point);
             game.Wait(0.3);
             if (Screens.Open<C03_research_1_troop_msg>() is not { } offer) continue;
-            if (offer.Find("Button") is { } start && Driver.PointOn(start) != null) game.Tap(start);
+            // Research waits while the main building's next level needs the gold.
+            if (offer._troops_T is { } next && next.rech_gold <= SpareGold(key_研究所) && offer.Find("Button") is { } start && Driver.PointOn(start) != null) game.Tap(start);
             if (Screens.Open<C03_research_1_troop_msg>() is { } still && Exits.Way() is { } close) game.Tap(close);
         }
         Exits.GoHome(game);
         return User_Util.GetResearchTime() > 0;
+    }
+
+    /// <summary>Turns the choice boxes of star stones into stones for the best hero, who is the one the star tasks ask about.</summary>
+    bool OpenChoiceBoxes()
+    {
+        const int HeroTab = 2;
+        if (bagSeen || GameScene.IsCityBattleRunning || Hero_Util.inst.datas.MaxBy(hero => hero.star * 100 + hero.level) is not { } best) return false;
+        bagSeen = true;
+        int stone = GoodsKey.StarStoneBase + Hero_T_Array.Require(best.hero_key).quality;
+        bool Offers(Goods_T row) => row.choose.Split('_').Contains($"{stone}");
+        if (!Goods_Util.inst.GetDatas().Any(goods => goods.num > 0 && Goods_T_Array.GetByKey(goods.goods_key) is { } row && Offers(row))) return false;
+        var bag = Stage.Root.Descendants(shownOnly: true).OfType<Button>().FirstOrDefault(button => button.Text == "背包");
+        if (bag == null) return false;
+        game.Tap(bag);
+        game.Wait(0.3);
+        if (game.Find($"Listview_tab/{HeroTab - 1}") is not { } tab) return Exits.GoHome(game) && false;
+        game.Tap(tab);
+        int held = Goods_Util.inst.GetGoodsNum(stone);
+        var box = (game.Find("Listview_item") as Component)?.Children.OfType<B01_bag_Button_goods>()
+            .FirstOrDefault(cell => cell.goods is { } goods && Goods_T_Array.GetByKey(goods.goods_key) is { } row && Offers(row));
+        if (box != null)
+        {
+            Driver.ScrollTo(box);
+            int option = Array.IndexOf(Goods_T_Array.Require(box.goods!.goods_key).choose.Split('_'), $"{stone}");
+            game.Tap(box);
+            if (game.Find("Button_max") is { } max) game.Tap(max);
+            if (game.Find("node_msg/Button") is { } use) game.Tap(use);
+            if (Common_node_Label_reward_01.inst is { } choice && game.Find($"Listview/{option}") is { } pick)
+            {
+                game.Tap(pick);
+                game.Tap(choice.Child("Button"));
+            }
+        }
+        Exits.GoHome(game);
+        return Goods_Util.inst.GetGoodsNum(stone) > held;
     }
 
     /// <summary>Puts waiting heroes on empty altars, where they fight for the city.</summary>

@@ -14,7 +14,7 @@ public static class MainTasks
     ];
 
     /// <summary>The main-city levels at which a hero is asked to reach 2, 3 … stars.</summary>
-    static readonly int[] StarLevels = [5, 10, 17, 23];
+    static readonly int[] StarLevels = [5, 10, 17, 24];
 
     public static void AddTo(TableSet tables)
     {
