@@ -18,7 +18,7 @@ public static class Pacing
 
     // Income
     public const int StartGold = 5000, StartDiamonds = 200;
-    public static readonly Curve MineGoldPerHour = new((1, 600), (5, 1500), (10, 4000), (15, 9000), (20, 18_000), (25, 32_000));
+    public static readonly Curve MineGoldPerHour = new((1, 600), (5, 1500), (10, 4000), (15, 9000), (20, 22_000), (25, 40_000));
     /// <summary>What a won battle or a finished task pays, in hours of one mine.</summary>
     public const double RoadGoldHours = 0.5, RoamingGoldHours = 1, WaveGoldHours = 1.5, TaskGoldHours = 1.5;
 
