@@ -11,9 +11,9 @@ public static class Pacing
 
     // Costs and waiting. Other buildings take a share of the main building's.
     public static readonly Curve UpgradeGold =
-        new((1, 500), (2, 1200), (4, 4500), (9, 60_000), (14, 400_000), (19, 1_500_000), (24, 4_500_000));
+        new((1, 500), (2, 1200), (4, 4500), (9, 60_000), (14, 400_000), (19, 1_500_000), (24, 4_000_000));
     public static readonly Curve UpgradeSeconds =
-        new((1, 5), (2, 30), (4, 4 * Minute), (5, 15 * Minute), (9, 2.5 * Hour), (14, 26 * Hour), (19, 2 * Day), (24, 3 * Day));
+        new((1, 5), (2, 30), (4, 4 * Minute), (5, 15 * Minute), (9, 2.5 * Hour), (14, 26 * Hour), (19, 2 * Day), (24, 2.5 * Day));
     public const double ResearchGoldShare = 0.35, ResearchTimeShare = 0.4;
 
     // Income
@@ -33,7 +33,7 @@ public static class Pacing
     public static readonly Curve TroopStrength = new((1, 1), (10, 12));
     /// <summary>Attack and hit points gained with each hero level.</summary>
     public const float HeroGrowth = 0.05f;
-    public static readonly Curve MonsterStrength = new((1, 1), (4, 1.6), (10, 4.3), (25, 30));
+    public static readonly Curve MonsterStrength = new((1, 1), (4, 1.6), (10, 4.3), (25, 27));
     /// <summary>The total power of a city that keeps up; tasks and challenges ask for a share of it.</summary>
     public static readonly Curve ExpectedPower = new((1, 700), (5, 4000), (10, 13_000), (25, 120_000));
 

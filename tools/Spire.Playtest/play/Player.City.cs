@@ -7,7 +7,7 @@ public sealed partial class Player
 {
     const string UpgradeFunction = "升级", ClearFunction = "清理";
     const double SettlingSeconds = 0.5;
-    const int MostSpotsTried = 6, Free = 1;
+    const int MostSpotsTried = 6, Free = 1, LevelsLookedAhead = 3, MinesBehind = 2;
 
     /// <summary>Spares gold for the main building unless an upgrade costs less than this share of its price.</summary>
     const double SmallUpgradeShare = 0.15;
@@ -200,8 +200,9 @@ public sealed partial class Player
     {
         var main = Build_Util.inst.GetByBuildKey(key_主城)!;
         var next = GetByKeyAndLevel(key_主城, main.level)!;
-        // Mines pay for themselves.
-        if (key is key_主城 or key_金矿 || main.level >= GetLevelMax(key_主城) || WaitsForMainLine(next)) return long.MaxValue;
+        // Mines pay for themselves, and what the main building or the task waits for comes before the main building anyway.
+        if (key is key_主城 or key_金矿 || TaskAsksFor(key) || Missing(next).Any(need => need.Key == key) || main.level >= GetLevelMax(key_主城)
+            || WaitsForMainLine(next)) return long.MaxValue;
         long spare = User_Util.GetGold() - next.gold;
         return spare > 0 ? spare : (long)(next.gold * SmallUpgradeShare);
     }
@@ -234,6 +235,10 @@ public sealed partial class Player
         var main = Build_Util.inst.GetByBuildKey(key_主城)!;
         var mainRow = GetByKeyAndLevel(key_主城, main.level)!;
         var needed = Missing(mainRow).Select(need => need.Key).ToHashSet();
+        // The kinds that the next levels will ask for, raised ahead while the builder has time, so that they do not hold the main building.
+        var upcoming = Enumerable.Range(1, LevelsLookedAhead).Select(ahead => GetByKeyAndLevel(key_主城, main.level + ahead))
+            .OfType<Building_T>().Where(row => row.lv > main.level).SelectMany(Missing).Select(need => need.Key)
+            .Where(key => Build_Util.inst.GetBuildMaxLevel(key) < main.level).ToHashSet();
         var choice = Build_Util.inst.datas.Where(build => build.IsPlaced() && build.level < GetLevelMax(build.build_key) && !Busy(build.build_key))
             .Select(build => (Build: build, Row: GetByKeyAndLevel(build.build_key, build.level)!))
             .Where(pair => !Missing(pair.Row).Any() && !WaitsForMainLine(pair.Row) && Affordable(pair.Row))
@@ -243,14 +248,17 @@ public sealed partial class Player
                 var key when TaskAsksFor(key) => 0,
                 key_主城 => 1,
                 var key when needed.Contains(key) => 2,
-                // Income pays for everything else, and farms make room for the army.
-                key_金矿 or key_农场 => 3,
-                _ => 4,
+                // Income pays for everything else, so no mine falls far behind.
+                key_金矿 when pair.Build.level < main.level - MinesBehind => 3,
+                var key when upcoming.Contains(key) && pair.Build.level == Build_Util.inst.GetBuildMaxLevel(key) => 4,
+                // Farms make room for the army.
+                key_金矿 or key_农场 => 5,
+                _ => 6,
             }))
             .OrderBy(pair => pair.Rank)
             // What the main building or a task asks for is one building at a level, so the player raises the highest of its kind;
             // the others come up evenly, but for tablets, whose stones are scarce.
-            .ThenBy(pair => pair.Rank is 0 or 2 || pair.Build.build_key == key_符碑 ? -pair.Build.level : pair.Build.level)
+            .ThenBy(pair => pair.Rank is 0 or 2 or 4 || pair.Build.build_key == key_符碑 ? -pair.Build.level : pair.Build.level)
             .ThenBy(pair => pair.Row.gold)
             .FirstOrDefault();
         if (choice.Build == null) return false;

@@ -100,7 +100,11 @@ public sealed partial class Player
             if (game.Find("Button_add") is { } add && Driver.PointOn(add) != null)
             {
                 game.Tap(add);
-                raised |= TapWhileItChanges("Listview_speed/0/n1", () => Hero_Util.inst.datas.Sum(hero => hero.level));
+                // Every kind of book held, one after another; a book may add experience without a new level.
+                int kinds = game.Find("Listview_speed") is Component books ? books.ChildCount : 0;
+                for (int book = 0; book < kinds; book++)
+                    if (game.Find($"Listview_speed/{book}") is Common_parts_Button_speed_item { isDiamond: false })
+                        raised |= TapWhileItChanges($"Listview_speed/{book}/n1", () => Hero_Util.inst.datas.Sum(hero => hero.level * 1_000_000 + hero.exp));
                 if (game.Find("Listview_speed") != null && Exits.Way() is { } close) game.Tap(close);
             }
         }
