@@ -236,9 +236,7 @@ public sealed partial class Player
         var mainRow = GetByKeyAndLevel(key_主城, main.level)!;
         var needed = Missing(mainRow).Select(need => need.Key).ToHashSet();
         // The kinds that the next levels will ask for, raised ahead while the builder has time, so that they do not hold the main building.
-        var upcoming = Enumerable.Range(1, LevelsLookedAhead).Select(ahead => GetByKeyAndLevel(key_主城, main.level + ahead))
-            .OfType<Building_T>().Where(row => row.lv > main.level).SelectMany(Missing).Select(need => need.Key)
-            .Where(key => Build_Util.inst.GetBuildMaxLevel(key) < main.level).ToHashSet();
+        var upcoming = Upcoming();
         var choice = Build_Util.inst.datas.Where(build => build.IsPlaced() && build.level < GetLevelMax(build.build_key) && !Busy(build.build_key))
             .Select(build => (Build: build, Row: GetByKeyAndLevel(build.build_key, build.level)!))
             .Where(pair => !Missing(pair.Row).Any() && !WaitsForMainLine(pair.Row) && Affordable(pair.Row))
@@ -272,6 +270,14 @@ public sealed partial class Player
         game.Tap(button);
         Trace?.WriteLine($"  raise {choice.Row.name} {choice.Build.level}");
         return Build_Util.inst.IsInUpdate();
+    }
+
+    static HashSet<int> Upcoming()
+    {
+        int level = Build_Util.inst.GetSpireLevel();
+        return Enumerable.Range(1, LevelsLookedAhead).Select(ahead => GetByKeyAndLevel(key_主城, level + ahead))
+            .OfType<Building_T>().Where(row => row.lv > level).SelectMany(Missing).Select(need => need.Key)
+            .Where(key => Build_Util.inst.GetBuildMaxLevel(key) < level).ToHashSet();
     }
 
     /// <summary>The barracks cannot be raised while it trains, nor the institute while it researches.</summary>
