@@ -22,7 +22,8 @@ public static class RuneTables
         new("守护", "armour", "全军护甲+{0:0.#}", RuneBuff.AllArmour, 2, RuneWord.AllArmour, 1, 0.2),
         new("生命", "hp", "全军生命+{0:0.#%}", RuneBuff.AllHp, 0.06, RuneWord.AllHp, 0.02, 0.004),
         new("致命", "crit", "全军暴击率+{0:0.#%}", RuneBuff.CritChance, 0.04, 0, 0, 0),
-        new("繁荣", "pop", "人口上限+{0:0.#}", 0, 0, RuneWord.Population, 2, 0.5),
+        // Soldiers take whole places, so the word gives whole ones.
+        new("繁荣", "pop", "人口上限+{0:0}", 0, 0, RuneWord.Population, 2, 1),
         new("锋芒", "spire", "防御塔攻击+{0:0.#%}", RuneBuff.SpireAttack, 0.08, RuneWord.SpireAttack, 0.03, 0.006),
         new("磐石", "wall", "建筑护甲+{0:0.#}", RuneBuff.BuildingArmour, 4, RuneWord.BuildingArmour, 2, 0.5),
         new("坚城", "keep", "建筑生命+{0:0.#%}", RuneBuff.BuildingHp, 0.1, RuneWord.BuildingHp, 0.05, 0.01),
