@@ -152,7 +152,7 @@ public abstract partial class Node : IDisposable
 
     public Vector2 RootToLocal(Vector2 point) => Matrix3x2.Invert(RootMatrix, out var inverse) ? Vector2.Transform(point, inverse) : point;
 
-    public SKRect BoundsInRoot() => Painter.Bounds(RootMatrix, Box);
+    public SKRect BoundsInRoot() => BoundsInRoot(Box);
 
     /// <summary>A box of the node's own, such as where a text's words are drawn, in root coordinates.</summary>
     public SKRect BoundsInRoot(SKRect local) => Painter.Bounds(RootMatrix, local);

@@ -201,8 +201,7 @@ public sealed partial class Player
         var main = Build_Util.inst.GetByBuildKey(key_主城)!;
         var next = GetByKeyAndLevel(key_主城, main.level)!;
         // Mines pay for themselves, and what the main building or the task waits for comes before the main building anyway.
-        if (key is key_主城 or key_金矿 || TaskAsksFor(key) || Missing(next).Any(need => need.Key == key) || main.level >= GetLevelMax(key_主城)
-            || WaitsForMainLine(next)) return long.MaxValue;
+        if (key is key_主城 or key_金矿 || Wanted(key) || main.level >= GetLevelMax(key_主城) || WaitsForMainLine(next)) return long.MaxValue;
         long spare = User_Util.GetGold() - next.gold;
         return spare > 0 ? spare : (long)(next.gold * SmallUpgradeShare);
     }

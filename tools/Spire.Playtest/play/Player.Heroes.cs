@@ -141,7 +141,7 @@ public sealed partial class Player
     /// <summary>Turns the choice boxes of star stones into stones for the best hero, who is the one the star tasks ask about.</summary>
     bool OpenChoiceBoxes()
     {
-        const int HeroTab = 2;
+        const int HeroTab = 1; // The bag's second tab.
         if (bagSeen || GameScene.IsCityBattleRunning || Hero_Util.inst.datas.MaxBy(hero => hero.star * 100 + hero.level) is not { } best) return false;
         bagSeen = true;
         int stone = GoodsKey.StarStoneBase + Hero_T_Array.Require(best.hero_key).quality;
@@ -151,7 +151,7 @@ public sealed partial class Player
         if (bag == null) return false;
         game.Tap(bag);
         game.Wait(0.3);
-        if (game.Find($"Listview_tab/{HeroTab - 1}") is not { } tab) return Exits.GoHome(game) && false;
+        if (game.Find($"Listview_tab/{HeroTab}") is not { } tab) return Exits.GoHome(game) && false;
         game.Tap(tab);
         int held = Goods_Util.inst.GetGoodsNum(stone);
         var box = (game.Find("Listview_item") as Component)?.Children.OfType<B01_bag_Button_goods>()

@@ -9,7 +9,7 @@ public static class Loot
     static readonly Vector2 Crowd = new(128, 56);
 
     /// <summary>The numbers on their way, each with its kind, when it appeared, and what it shows.</summary>
-    static readonly List<(Component Label, bool Iron, double Born, int Amount)> flying = [];
+    static readonly List<(Component Label, bool Iron, double Born, int Amount)> Flying = [];
 
     extension(SpireUtil)
     {
@@ -57,13 +57,13 @@ public static class Loot
     // rather than a heap of numbers; each is still counted on its own.
     static void Fly(int amount, bool iron, Vector2 from, Vector2 to)
     {
-        flying.RemoveAll(one => one.Label.IsDisposed);
-        int near = flying.FindIndex(one => one.Iron == iron && GameTime.Now - one.Born < MergeSeconds && Crowds(one.Label.Position, from));
+        Flying.RemoveAll(one => one.Label.IsDisposed);
+        int near = Flying.FindIndex(one => one.Iron == iron && GameTime.Now - one.Born < MergeSeconds && Crowds(one.Label.Position, from));
         if (near >= 0)
         {
-            var one = flying[near];
-            flying[near] = one with { Amount = one.Amount + amount };
-            one.Label.Text = $"+{flying[near].Amount}";
+            var one = Flying[near];
+            Flying[near] = one with { Amount = one.Amount + amount };
+            one.Label.Text = $"+{Flying[near].Amount}";
             return;
         }
         var label = Packages.Create("ui://A_city/Label_mons_gold");
@@ -71,7 +71,7 @@ public static class Loot
         label.SetPage("iron", iron);
         Tween.Run(Stage.Add(label), FlightSeconds, t => label.Position = Vector2.Lerp(from, to, t * t))
             .Eased(Ease.In).OnComplete(label.Dispose);
-        flying.Add((label, iron, GameTime.Now, amount));
+        Flying.Add((label, iron, GameTime.Now, amount));
     }
 
     static bool Crowds(Vector2 one, Vector2 other) => Math.Abs(one.X - other.X) < Crowd.X && Math.Abs(one.Y - other.Y) < Crowd.Y;

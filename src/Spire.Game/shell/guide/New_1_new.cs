@@ -8,8 +8,13 @@ public sealed class New_1_new : XX_Component
     const float Margin = 6, NoteGap = 16, GloveReach = 80;
     const int MovesPastWords = 3;
 
+    enum Spot { Above, Below, Right, Left }
+
     New_T new_T = null!;
     HandStep? step;
+
+    // The hand's place and size and the note's size that the note was last placed for.
+    (Vector2, Vector2, Vector2) placedFor;
 
     internal bool WaitsForSoldier => step is { IsDrag: true };
 
@@ -112,10 +117,6 @@ public sealed class New_1_new : XX_Component
         var covered = InRoot(place, note);
         return words.Where(word => word.IntersectsWith(covered));
     }
-
-    (Vector2, Vector2, Vector2) placedFor;
-
-    enum Spot { Above, Below, Right, Left }
 
     // The note's corner in the hand for that spot, kept on the screen along the hand's side.
     Vector2 At(Node note, Spot spot)

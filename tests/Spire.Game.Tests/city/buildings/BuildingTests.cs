@@ -15,6 +15,15 @@ public sealed class BuildingTests : MapTest
 
     BuildItem Shown(int key) => Game.OnMap<BuildItem>().Single(item => item.build?.build_key == key);
 
+    /// <summary>In a level-5 city cleared of obstacles, taps the building menu's entry for this kind.</summary>
+    void ChooseInMenu(int key)
+    {
+        EnterCity(defended: false, level: 5);
+        Game.OnMap<ObsItem>().ForEach(obstacle => obstacle.Dispose());
+        Game.Tap("Button_building");
+        Game.Tap(Game.Get("Listview").Nested.First(entry => Game.TextOf(((Component)entry).Child("text_name")) == Building_T_Array.Require(key).name));
+    }
+
     // The same button speeds up a running upgrade.
     Component UpgradeButton =>
         (Component)Game.Get("Label_building_title/Listview").Nested.Single(button => button.Visible && (button.Text == "加速" || button.Text == UpgradeName));
@@ -22,11 +31,8 @@ public sealed class BuildingTests : MapTest
     [Fact]
     public void A_house_chosen_in_the_menu_is_placed_where_it_is_put_down_and_stays_there()
     {
-        EnterCity(defended: false, level: 5);
-        Game.OnMap<ObsItem>().ForEach(obstacle => obstacle.Dispose());
-        Game.Tap("Button_building");
-        Game.Tap(Game.Get("Listview").Nested.First(entry => Game.TextOf(((Component)entry).Child("text_name")) == Building_T_Array.Require(House).name));
-        var placing = Game.OnMap<BuildItem>().Single(item => item.build == null);
+        ChooseInMenu(House);
+        var placing = Placing;
         // It starts in the middle of the view, on the main building.
         Assert.Equal(2, placing.Page("control_01"));
         Game.Tap(placing.Child("Button_right"));
@@ -44,10 +50,7 @@ public sealed class BuildingTests : MapTest
     [Fact]
     public void A_confirmed_wall_offers_the_next_piece_beside_it_until_one_is_declined()
     {
-        EnterCity(defended: false, level: 5);
-        Game.OnMap<ObsItem>().ForEach(obstacle => obstacle.Dispose());
-        Game.Tap("Button_building");
-        Game.Tap(Game.Get("Listview").Nested.First(entry => Game.TextOf(((Component)entry).Child("text_name")) == Building_T_Array.Require(Wall).name));
+        ChooseInMenu(Wall);
         var first = Placing;
         Game.Drag(first, A_Main_Map.Live.map.LocalToRoot(first.Center - new Vector2(0, 3 * SpireUtil.wei_size)));
         Game.Tap(first.Child("Button_right"));
