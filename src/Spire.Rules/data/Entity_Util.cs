@@ -10,6 +10,8 @@ public abstract class Entity_Util<T> : TableManager where T : Entity, new()
 
     internal sealed override bool HasTable => DataService.HasTable<T>();
 
+    internal sealed override Type RowType => typeof(T);
+
     public sealed override void Init()
     {
         bool isNew = !HasTable;

@@ -11,6 +11,7 @@ static class SaveFile
         {
             Claim(connection);
             Check(connection);
+            CheckTables(connection);
             UseWriteAheadLog(connection);
             return connection;
         }
@@ -36,6 +37,28 @@ static class SaveFile
     {
         string verdict = connection.ExecuteScalar<string>("pragma quick_check(1)");
         if (verdict != "ok") throw SQLiteException.New(SQLite3.Result.Corrupt, verdict);
+    }
+
+    // Another program's file, or a table whose columns mean something else, would be written into and read as zeros.
+    // A table or a column that is missing is only an older save's, and is added.
+    static void CheckTables(SQLiteConnection connection)
+    {
+        var known = TableRegistry.Managers.Select(manager => connection.GetMapping(manager.RowType)).ToDictionary(table => table.TableName);
+        var names = connection.QueryScalars<string>("select name from sqlite_master where type = 'table' and name not like 'sqlite\\_%' escape '\\'");
+        foreach (string name in names)
+        {
+            if (!known.TryGetValue(name, out var table) || !HasItsColumns(connection, table))
+                throw SQLiteException.New(SQLite3.Result.NonDBFile, $"table {name} is not this game's");
+        }
+    }
+
+    // A column that the record lacks is left alone, as a newer game's would be.
+    static bool HasItsColumns(SQLiteConnection connection, TableMapping table)
+    {
+        var declared = connection.QueryScalars<string>("select name || ' ' || type from pragma_table_info(?)", table.TableName).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var present = connection.QueryScalars<string>("select name from pragma_table_info(?)", table.TableName).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return table.Columns.Where(column => present.Contains(column.Name))
+            .All(column => declared.Contains($"{column.Name} {Orm.SqlType(column, false, false)}"));
     }
 
     // A commit is then one append that doesn't wait for the disk. A power cut can cost the last commits, but never half of one.

@@ -21,6 +21,9 @@ public abstract class TableManager
 
     internal abstract bool HasTable { get; }
 
+    /// <summary>The record class, whose properties are the table's columns.</summary>
+    internal abstract Type RowType { get; }
+
     internal abstract void Unload();
 
     /// <summary>Reads a JSON array of rows, changing nothing, and returns the step that puts them in place of the present ones.</summary>

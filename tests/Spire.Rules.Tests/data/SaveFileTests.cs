@@ -71,6 +71,26 @@ public class SaveFileTests : SaveTest
         Assert.Equal(bytes, File.ReadAllBytes(DataService.FilePath));
     }
 
+    [Theory]
+    [InlineData("create table notes (body text)", true)]
+    [InlineData("create table notes (body text)", false)]
+    [InlineData("alter table Money rename column gold to gold_old; alter table Money add column gold varchar", false)]
+    public void A_file_that_is_not_this_games_save_is_refused_like_a_damaged_one_and_left_untouched(string change, bool alone)
+    {
+        DataService.Close();
+        if (alone) File.Delete(DataService.FilePath);
+        using (var other = new SQLiteConnection(DataService.FilePath))
+        {
+            foreach (string statement in change.Split("; ")) other.Execute(statement);
+        }
+        byte[] bytes = File.ReadAllBytes(DataService.FilePath);
+
+        Assert.Contains("已损坏", Assert.Throws<SaveFileException>(Restart).Message);
+
+        Assert.Equal(bytes, File.ReadAllBytes(DataService.FilePath));
+        Assert.False(File.Exists(DataService.FilePath + "-wal"));
+    }
+
     [Fact]
     public void A_save_serves_one_game_at_a_time()
     {
