@@ -13,6 +13,9 @@ public static partial class SpireUtil
 
     const int DaysPerWeek = 7;
 
+    // The seconds of an int run out in January 2038, and no real answer comes from before 2000.
+    static readonly DateTime FirstHeldTime = new(2000, 1, 1), FirstUnheldTime = new(2038, 1, 1);
+
     /// <summary>The time service's answer; 0 until it has come.</summary>
     public static int now_time { get; set; }
 
@@ -24,6 +27,9 @@ public static partial class SpireUtil
         if (tt == 0) Feedback.Problem("时间致命错误", "time");
         else now_time = tt;
     }
+
+    /// <summary>Whether a time lies in the years that the clock can hold. The time service's answer outside them is no answer.</summary>
+    public static bool CanHold(DateTime time) => time >= FirstHeldTime && time < FirstUnheldTime;
 
     public static int GetTime() => Prefs.GetInt(DeviceClockSwitch) == 1 ? GetTime(GameTime.DeviceNow) : now_time + RunSeconds;
 

@@ -1,3 +1,6 @@
+using System.Text;
+using Spire.Game.Tests.Shell.Online;
+
 namespace Spire.Game.Tests.Shell;
 
 public class StartupTests : GameTest
@@ -24,13 +27,33 @@ public class StartupTests : GameTest
         Assert.Contains(code, Game.TextOf("text_userid"));
     }
 
-    [Fact]
-    public void Without_the_time_the_game_waits_on_the_loading_screen()
+    [Theory]
+    [InlineData("2038-01-19T03:14:08")]
+    [InlineData("1999-12-31T23:59:59")]
+    [InlineData("nothing")]
+    [InlineData(null)]
+    public void Without_a_time_that_the_clock_can_hold_the_loading_screen_says_so_and_asks_again(string? answer)
     {
-        Start(OnLoadingScreen with { Configure = settings => settings with { TimeUrl = $"http://{settings.ServerHost}/nothing" } }).Wait(5);
-        Assert.Equal("同步时间", Game.TextOf("ProgressBar/n2"));
-        ExpectError("/nothing");
+        var limit = Http.TimeLimit;
+        Http.TimeLimit = TimeSpan.FromMilliseconds(200);
+        try
+        {
+            using var time = new FakeServer { Answer = answer == null ? null : TimeReply(answer) };
+            Start(OnLoadingScreen with { Configure = settings => settings with { TimeUrl = $"http://{time.Host}/time" } }).Wait(4);
+            Assert.Equal("无法获取时间，稍后重试", Game.TextOf("ProgressBar/n2"));
+            ExpectError(answer == null ? "timeout" : "date");
+
+            time.Answer = TimeReply("2030-06-01T12:00:00");
+            Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 6);
+            Assert.Equal(new DateTime(2030, 6, 1), SpireUtil.GetDateTime().Date);
+        }
+        finally
+        {
+            Http.TimeLimit = limit;
+        }
     }
+
+    static byte[] TimeReply(string time) => Encoding.UTF8.GetBytes($$"""{"sysTime2":"{{time}}"}""");
 
     [Fact]
     public void A_damaged_save_stops_the_start_with_its_name_and_is_left_alone()

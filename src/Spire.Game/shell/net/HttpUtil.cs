@@ -15,17 +15,21 @@ public static partial class HttpUtil
     public static void AddRequest(string cmd, WebForm? form, Action<AjaxResult>? callback, Action? failed = null) =>
         _request_list.Enqueue(new(cmd, form, callback, failed));
 
-    /// <summary>Asks the time service and sets the trusted clock, which lets the loading screen finish.</summary>
-    public static void WaitTime() => AddRequest(Settings.Current.TimeUrl, null, reply =>
+    /// <summary>
+    /// Asks the time service and sets the trusted clock, which lets the loading screen finish. A failure, or a time that the
+    /// clock cannot hold, runs <paramref name="failed"/>.
+    /// </summary>
+    public static void WaitTime(Action failed) => AddRequest(Settings.Current.TimeUrl, null, reply =>
     {
-        if (ServerDate.Read(Json.ReadOrNull<TimeReply>(reply.text)?.sysTime2) is not { } now)
+        if (ServerDate.Read(Json.ReadOrNull<TimeReply>(reply.text)?.sysTime2) is not { } now || !SpireUtil.CanHold(now))
         {
-            Log.Error("The time service's answer holds no date.");
+            Log.Error("The time service's answer holds no date that the clock can hold.");
+            failed();
             return;
         }
         SpireUtil.SetTime(SpireUtil.GetTime(now));
         Loading.wait_time = 1;
-    });
+    }, failed);
 
     internal static void Reset()
     {

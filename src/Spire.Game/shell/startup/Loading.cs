@@ -5,10 +5,19 @@ public sealed class Loading : BaseScene
 {
     public const string version = "1.2.7";
 
+    const string NoTime = "无法获取时间，稍后重试";
+    const double RetrySeconds = 5;
+
     readonly Queue<Action> steps = [];
     ProgressBar _bar = null!;
     int max;
     bool failed;
+
+    /// <summary>Whether the time service has failed since the screen asked it first.</summary>
+    bool timeFailed;
+
+    /// <summary>The real time at which to ask the time service again.</summary>
+    double askTimeAt = double.PositiveInfinity;
 
     /// <summary>1 once the time service has answered.</summary>
     public static int wait_time { get; set; }
@@ -35,11 +44,12 @@ public sealed class Loading : BaseScene
     public override void Update()
     {
         if (!anti_ok || failed) return;
+        if (wait_time == 0 && GameTime.Real >= askTimeAt) AskTime();
         if (steps.TryDequeue(out var step)) Run(step);
         _bar.Value = (max - steps.Count) * 100f / max;
         _bar.Child("n2").SetVar("v", (int)_bar.Value);
         if (steps.Count > 0 || failed) return;
-        _bar.Child("n2").Text = wait_time == 1 ? "加载完成" : "同步时间";
+        _bar.Child("n2").Text = wait_time == 1 ? "加载完成" : timeFailed ? NoTime : "同步时间";
         if (wait_time != 1) return;
         A_Main.StartScene();
         GameScene.inst.OnApplicationFocus(true);
@@ -47,13 +57,19 @@ public sealed class Loading : BaseScene
 
     void InitBefore()
     {
-        if (wait_time == 0) HttpUtil.WaitTime();
+        if (wait_time == 0) AskTime();
         AdUtil.LoadAd();
         Help_loading_T_Array.Init();
         Rand_name_T_Array.Init();
         Rand_name_T_Util.Init();
         TapUtil.Init();
         SetHelp();
+    }
+
+    void AskTime()
+    {
+        askTimeAt = double.PositiveInfinity;
+        HttpUtil.WaitTime(() => (timeFailed, askTimeAt) = (true, GameTime.Real + RetrySeconds));
     }
 
     void SetHelp() => View.Child("text_help").Text = Help_loading_T_Util.GetRandom().des;

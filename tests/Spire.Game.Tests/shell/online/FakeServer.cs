@@ -15,12 +15,15 @@ public sealed class FakeServer : IDisposable
     public FakeServer(string answer = """{"code":0}""")
     {
         Answer = Encoding.UTF8.GetBytes(answer);
-        string host = UnusedHost();
-        listener.Prefixes.Add($"http://{host}/");
+        Host = UnusedHost();
+        listener.Prefixes.Add($"http://{Host}/");
         listener.Start();
-        Settings.Current = real with { ServerHost = host };
+        Settings.Current = real with { ServerHost = Host };
         Task.Run(Serve);
     }
+
+    /// <summary>The address and port at which it listens.</summary>
+    public string Host { get; }
 
     /// <summary>The body of every reply; null keeps the game waiting for ever.</summary>
     public byte[]? Answer { get; set; }
