@@ -50,13 +50,13 @@ sealed class DataFolder : IDisposable
     {
         lock (turn)
         {
-            if (level == LogLevel.Error) Console.Error.WriteLine(line);
             try
             {
+                if (level == LogLevel.Error) Console.Error.WriteLine(line);
                 // A fault that repeats every frame must not fill the disk that the save is on.
                 if (log.BaseStream.Position < LargestLog) log.WriteLine($"{GameTime.DeviceNow:HH:mm:ss} {level} {line}");
             }
-            catch (IOException)
+            catch (Exception failure) when (failure is IOException or ObjectDisposedException or UnauthorizedAccessException)
             {
                 // There is nowhere left to report it, and the game can do without its log.
             }

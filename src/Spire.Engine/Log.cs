@@ -7,11 +7,11 @@ public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
-    public static void Info(string line) => Written?.Invoke(LogLevel.Info, line);
+    public static void Info(string line) => Write(LogLevel.Info, line);
 
-    public static void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);
+    public static void Warning(string line) => Write(LogLevel.Warning, line);
 
-    public static void Error(string line) => Written?.Invoke(LogLevel.Error, line);
+    public static void Error(string line) => Write(LogLevel.Error, line);
 
     public static void Error(Exception failure) => Error(failure.ToString());
 
@@ -31,6 +31,23 @@ public static class Log
         catch (Exception failure)
         {
             Error(failure);
+        }
+    }
+
+    // Whatever a listener meets, such as a full disk or no file handle left, the line is lost and the game goes on.
+    static void Write(LogLevel level, string line)
+    {
+        if (Written == null) return;
+        foreach (var listener in Written.GetInvocationList())
+        {
+            try
+            {
+                ((Action<LogLevel, string>)listener)(level, line);
+            }
+            catch (Exception)
+            {
+                // There is nowhere left to report it.
+            }
         }
     }
 }

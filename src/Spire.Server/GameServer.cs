@@ -31,11 +31,22 @@ public sealed class GameServer : IDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public static GameServer Start(ServerOptions options)
     {
-        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = Request.LargestBody } };
+        var settings = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits =
+            {
+                MaxConcurrentConnections = ServerLimits.MostConnections,
+                MaxConcurrentUpgradedConnections = 0,
+                MaxRequestBodySize = ServerLimits.LargestFile,
+                RequestHeadersTimeout = ServerLimits.HeadTime,
+                KeepAliveTimeout = ServerLimits.HeadTime,
+            },
+        };
         settings.Listen(options.Address, options.Port);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var kestrel = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);
-        var store = new ServerStore(options.DataDir);
+        var store = new ServerStore(options.DataDir, options.MostStoredBytes);
         Task.Run(() => kestrel.StartAsync(new Router(store, options), CancellationToken.None)).GetAwaiter().GetResult();
         return new GameServer(kestrel, store, options.Address);
     }

@@ -9,7 +9,7 @@ sealed class Router : IHttpApplication<HttpContext>
     public const string TimePath = "/time";
     const string CommandPath = "/game/gameuser/open";
 
-    readonly Dictionary<string, Func<Request, Reply>> routes;
+    readonly Dictionary<string, Command> routes;
     readonly Action<Exception>? onFailure;
 
     public Router(ServerStore store, ServerOptions options)
@@ -19,38 +19,46 @@ sealed class Router : IHttpApplication<HttpContext>
         var pvp = new PvpCommands(store, new RivalCities(options.RivalsDir), clock);
         var cloud = new CloudCommands(store, clock);
         var grants = new GrantCommands(store, clock);
+        var (requests, transfers) = (new Gate(ServerLimits.MostRequests), new Gate(ServerLimits.MostUploads));
+        Command Form(Func<Request, Reply> answer) => Command.Form(answer, requests);
+        Command Transfer(Func<Request, Reply> answer) => Command.Transfer(answer, requests, transfers);
         onFailure = options.OnFailure;
         routes = new()
         {
-            [TimePath] = _ => Reply.Json(new { sysTime2 = clock.Now }),
-            [CommandPath + "/postUser_2"] = players.PostSummary,
-            [CommandPath + "/uploadPvP"] = players.UploadCity,
-            [CommandPath + "/uploadDB"] = players.UploadDatabase,
-            [CommandPath + "/pvpList"] = pvp.ListOpponents,
-            [CommandPath + "/downloadPvp"] = pvp.DownloadCity,
-            [CommandPath + "/putPvp"] = pvp.PutReport,
-            [CommandPath + "/getPvp"] = pvp.TakeReports,
-            [CommandPath + "/cat_doc"] = cloud.Describe,
-            [CommandPath + "/uploadJson"] = cloud.Upload,
-            [CommandPath + "/downloadJson"] = cloud.Download,
-            [CommandPath + "/mail_2"] = grants.TakeGifts,
-            [CommandPath + "/cat_ad"] = grants.DescribePass,
-            [CommandPath + "/put_ad"] = grants.UsePass,
+            [TimePath] = Form(_ => Reply.Json(new { sysTime2 = clock.Now })),
+            [CommandPath + "/postUser_2"] = Form(players.PostSummary),
+            [CommandPath + "/uploadPvP"] = Transfer(players.UploadCity),
+            [CommandPath + "/uploadDB"] = Transfer(players.UploadDatabase),
+            [CommandPath + "/pvpList"] = Form(pvp.ListOpponents),
+            [CommandPath + "/downloadPvp"] = Transfer(pvp.DownloadCity),
+            [CommandPath + "/putPvp"] = Form(pvp.PutReport),
+            [CommandPath + "/getPvp"] = Form(pvp.TakeReports),
+            [CommandPath + "/cat_doc"] = Form(cloud.Describe),
+            [CommandPath + "/uploadJson"] = Transfer(cloud.Upload),
+            [CommandPath + "/downloadJson"] = Transfer(cloud.Download),
+            [CommandPath + "/mail_2"] = Form(grants.TakeGifts),
+            [CommandPath + "/cat_ad"] = Form(grants.DescribePass),
+            [CommandPath + "/put_ad"] = Form(grants.UsePass),
         };
     }
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features) { FormOptions = Request.FormLimits };
 
-    public async Task ProcessRequestAsync(HttpContext context) => await (await Answer(context.Request)).WriteTo(context.Response);
+    public async Task ProcessRequestAsync(HttpContext context) => await (await Answer(context)).WriteTo(context.Response);
 
     public void DisposeContext(HttpContext context, Exception? exception) { }
 
-    async Task<Reply> Answer(HttpRequest http)
+    async Task<Reply> Answer(HttpContext context)
     {
+        var http = context.Request;
         if (!routes.TryGetValue(http.Path.Value ?? "", out var command)) return Reply.NotFound("There is no such command.");
+        if (http.ContentLength > command.LargestBody) return Reply.TooLarge(command.LargestBody);
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound) bound.MaxRequestBodySize = command.LargestBody;
+
+        var places = command.Gates.Select(gate => gate.Enter()).ToList();
         try
         {
-            return command(await Request.Read(http));
+            return places.Contains(null) ? Reply.Busy() : command.Answer(await Request.Read(http));
         }
         catch (BadHttpRequestException refusal)
         {
@@ -58,8 +66,12 @@ sealed class Router : IHttpApplication<HttpContext>
         }
         catch (Exception failure)
         {
-            if (!http.HttpContext.RequestAborted.IsCancellationRequested) onFailure?.Invoke(failure);
+            if (!context.RequestAborted.IsCancellationRequested) onFailure?.Invoke(failure);
             return Reply.Error(StatusCodes.Status500InternalServerError, "The server failed.");
+        }
+        finally
+        {
+            places.ForEach(place => place?.Dispose());
         }
     }
 }

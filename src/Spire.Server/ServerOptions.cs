@@ -19,6 +19,9 @@ public sealed record ServerOptions
     /// <summary>The folder of the computer-made cities; without one, only real players are offered as opponents.</summary>
     public string? RivalsDir { get; init; }
 
+    /// <summary>What all the stored cities and saves may take together. A player who has one may always replace it.</summary>
+    public long MostStoredBytes { get; init; } = 2L << 30;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Told of the server's own failures, on a pool thread. A bad request is not one.</summary>

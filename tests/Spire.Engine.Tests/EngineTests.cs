@@ -42,4 +42,24 @@ public class EngineTests
         Assert.Equal("{broken", File.ReadAllText(file + ".damaged"));
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void Writing_to_the_log_never_throws_and_every_listener_still_hears()
+    {
+        var heard = new List<string>();
+        Action<LogLevel, string> failing = (_, _) => throw new IOException("Too many open files"), listening = (_, line) => heard.Add(line);
+        Log.Written += failing;
+        Log.Written += listening;
+        try
+        {
+            Log.Error("one");
+            Log.Info("two");
+        }
+        finally
+        {
+            Log.Written -= failing;
+            Log.Written -= listening;
+        }
+        Assert.Equal(["one", "two"], heard);
+    }
 }

@@ -31,10 +31,10 @@ public abstract class ServerTest : IDisposable
     protected static string Summary(string code, int level) =>
         $"gold=5&diamond=6&vip=0&mainNum={level}&power=9000000000&name=城主{code}&hero={code}&pvp=7&defend=3&troop=1.2.7&goods=0&build=1";
 
-    protected void Restart()
+    protected void Restart(Func<ServerOptions, ServerOptions>? change = null)
     {
         Server.Dispose();
-        Server = Start();
+        Server = Start(change);
     }
 
     protected void AddRivals(params (string Code, int Level)[] rivals)
@@ -64,13 +64,11 @@ public abstract class ServerTest : IDisposable
         return reply["data"] ?? new JsonObject();
     }
 
-    GameServer Start() => GameServer.Start(new ServerOptions
+    GameServer Start(Func<ServerOptions, ServerOptions>? change = null)
     {
-        DataDir = folder,
-        RivalsDir = Path.Combine(folder, "Rivals"),
-        Clock = Clock,
-        OnFailure = failures.Add,
-    });
+        var options = new ServerOptions { DataDir = folder, RivalsDir = Path.Combine(folder, "Rivals"), Clock = Clock, OnFailure = failures.Add };
+        return GameServer.Start(change?.Invoke(options) ?? options);
+    }
 
     protected sealed class ManualClock : TimeProvider
     {

@@ -16,7 +16,7 @@ public static class Http
 
     public static TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    public static void Post(string url, WebForm? form, Action<HttpReply> done) => Start(HttpMethod.Post, url, form?.ToContent(), done);
+    public static void Post(string url, WebForm? form, Action<HttpReply> done) => Start(HttpMethod.Post, url, form, done);
 
     public static void Get(string url, Action<HttpReply> done) => Start(HttpMethod.Get, url, null, done);
 
@@ -42,15 +42,16 @@ public static class Http
         }
     }
 
-    static void Start(HttpMethod method, string url, HttpContent? body, Action<HttpReply> done) =>
-        Running.Add((Task.Run(() => Send(method, url, body)), done));
+    static void Start(HttpMethod method, string url, WebForm? form, Action<HttpReply> done) =>
+        Running.Add((Task.Run(() => Send(method, url, form)), done));
 
-    static async Task<HttpReply> Send(HttpMethod method, string url, HttpContent? body)
+    // A request that cannot even be built, such as one with a line break in a file name, fails like any other.
+    static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form)
     {
         using var deadline = new CancellationTokenSource(TimeLimit);
         try
         {
-            using var request = new HttpRequestMessage(method, url) { Content = body };
+            using var request = new HttpRequestMessage(method, url) { Content = form?.ToContent() };
             using var response = await Client.SendAsync(request, deadline.Token);
             int status = (int)response.StatusCode;
             return new(await response.Content.ReadAsByteArrayAsync(deadline.Token), status >= 400 ? $"HTTP {status}" : null);

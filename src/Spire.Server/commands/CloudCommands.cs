@@ -21,7 +21,9 @@ sealed class CloudCommands(ServerStore store, WallClock clock)
         };
         return store.Use(db =>
         {
-            save.DownloadedAt = db.Find<CloudSave>(save.AccountId)?.DownloadedAt;
+            var earlier = db.Find<CloudSave>(save.AccountId);
+            if (!store.HasRoom(db, save.Snapshot.Length, earlier?.Snapshot.Length)) return Reply.Full();
+            save.DownloadedAt = earlier?.DownloadedAt;
             db.InsertOrReplace(save);
             return Reply.Ok();
         });

@@ -23,15 +23,21 @@ sealed class PlayerCommands(ServerStore store, WallClock clock)
         SeenAt = clock.Now,
     });
 
-    public Reply UploadCity(Request request) =>
-        Keep(new City { Code = request.UserCode("code"), Snapshot = request.GzipFile(), UploadedAt = clock.Now });
-
-    public Reply UploadDatabase(Request request) =>
-        Keep(new Backup { Code = request.UserCodeOfFile(), File = request.GzipFile(), UploadedAt = clock.Now });
-
-    Reply Keep(object row)
+    public Reply UploadCity(Request request)
     {
-        store.Save(row);
-        return Reply.Ok();
+        var city = new City { Code = request.UserCode("code"), Snapshot = request.GzipFile(), UploadedAt = clock.Now };
+        return Keep(city, city.Snapshot.Length, "SELECT length(Snapshot) FROM City WHERE Code = ?", city.Code);
     }
+
+    public Reply UploadDatabase(Request request)
+    {
+        var backup = new Backup { Code = request.UserCodeOfFile(), File = request.GzipFile(), UploadedAt = clock.Now };
+        return Keep(backup, backup.File.Length, "SELECT length(File) FROM Backup WHERE Code = ?", backup.Code);
+    }
+
+    /// <summary>A summary counts as a row of its own size, whatever its fields hold.</summary>
+    Reply Keep(Player summary) => Keep(summary, Player.Size, "SELECT ? FROM Player WHERE Code = ?", Player.Size, summary.Code);
+
+    Reply Keep(object row, long bytes, string storedSize, params object[] key) =>
+        store.Keep(row, bytes, db => db.ExecuteScalar<long?>(storedSize, key)) ? Reply.Ok() : Reply.Full();
 }

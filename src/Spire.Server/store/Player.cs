@@ -3,6 +3,9 @@ namespace Spire.Server.Store;
 /// <summary>A player's latest summary.</summary>
 public sealed class Player
 {
+    /// <summary>About what a row takes in the file, for the server's bound on storage.</summary>
+    public const int Size = 256;
+
     [PrimaryKey] public string Code { get; set; } = "";
     public string Name { get; set; } = "";
     [Indexed] public int Level { get; set; }

@@ -1,7 +1,7 @@
 namespace Spire.Server.Store;
 
 /// <summary>The server's SQLite file. It opens on first use, so that a server that only tells the time costs nothing.</summary>
-public sealed class ServerStore(string folder) : IDisposable
+public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) : IDisposable
 {
     public const string FileName = "server.db";
 
@@ -24,6 +24,18 @@ public sealed class ServerStore(string folder) : IDisposable
 
     public void Save(object row) => Use(db => db.InsertOrReplace(row));
 
+    /// <summary>Stores a row in place of the one under its key, when the file has room for it or it is no larger.</summary>
+    /// <param name="stored">The size of the row that it replaces; null when there is none.</param>
+    public bool Keep(object row, long bytes, Func<SQLiteConnection, long?> stored) => Use(db =>
+    {
+        if (!HasRoom(db, bytes, stored(db))) return false;
+        db.InsertOrReplace(row);
+        return true;
+    });
+
+    /// <summary>Whether a row of this size may be added, or may replace one of the given size.</summary>
+    public bool HasRoom(SQLiteConnection db, long bytes, long? replacing = null) => replacing >= bytes || Used(db) + bytes <= mostBytes;
+
     public void Add(object row) => Use(db => db.Insert(row));
 
     public T? Find<T>(string key) where T : new() => Use(db => db.Find<T>(key));
@@ -36,6 +48,9 @@ public sealed class ServerStore(string folder) : IDisposable
             connection?.Dispose();
         }
     }
+
+    static long Used(SQLiteConnection db) =>
+        (db.ExecuteScalar<long>("PRAGMA page_count") - db.ExecuteScalar<long>("PRAGMA freelist_count")) * db.ExecuteScalar<long>("PRAGMA page_size");
 
     SQLiteConnection Open()
     {

@@ -13,6 +13,13 @@ sealed record Reply(int Status, string ContentType, byte[] Body)
 
     public static Reply NotFound(string msg) => Error(StatusCodes.Status404NotFound, msg);
 
+    public static Reply TooLarge(long largest) =>
+        Error(StatusCodes.Status413PayloadTooLarge, $"The request is too large: this command takes at most {largest} bytes.");
+
+    public static Reply Busy() => Error(StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a minute.");
+
+    public static Reply Full() => Error(StatusCodes.Status507InsufficientStorage, "The server is full and takes nothing new.");
+
     public static Reply Json(object value) => new(StatusCodes.Status200OK, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));
 
     public static Reply Gzip(byte[] file) => new(StatusCodes.Status200OK, "application/gzip", file);

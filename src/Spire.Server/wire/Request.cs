@@ -5,12 +5,12 @@ namespace Spire.Server.Wire;
 /// <summary>The fields of a form or a query. Each reader checks its value and refuses the request when it is wrong.</summary>
 sealed class Request(IFormCollection form, IQueryCollection query)
 {
-    public const int LargestBody = 16 << 20;
     const int UserCodeLength = 10, LongestAccountId = 64, LongestName = 32;
 
     public static readonly FormOptions FormLimits = new()
     {
-        MemoryBufferThreshold = LargestBody,
+        MemoryBufferThreshold = ServerLimits.LargestFile,
+        MultipartBodyLengthLimit = ServerLimits.LargestFile,
         ValueCountLimit = 32,
         ValueLengthLimit = 64 << 10,
     };

@@ -89,6 +89,20 @@ public sealed class CloudSaveTests : GameTest
     }
 
     [Fact]
+    public void An_account_id_that_no_form_can_carry_fails_the_upload_instead_of_waiting_for_ever()
+    {
+        Start();
+        File.WriteAllText(Path.Combine(App.DataDir, LocalPublisher.FileName), Json.Write(new PublisherUser("a\r\nb", "安")));
+        Ask(Upload);
+        Game.Wait(0.2);
+
+        Assert.Contains("上传存档失败，请稍后再试", Game.TipsShown);
+        Assert.NotNull(Game.Find(Upload));
+        ExpectError("a\r\nb.json");
+        ExpectError("HTTP 400");
+    }
+
+    [Fact]
     public void A_cancelled_login_says_so_and_leaves_nobody_logged_in()
     {
         Start();

@@ -1,0 +1,23 @@
+namespace Spire.Server;
+
+/// <summary>How much the server takes from its peers at once. Past each bound it refuses, rather than grow.</summary>
+public static class ServerLimits
+{
+    /// <summary>Open connections; a new one beyond this is closed at once.</summary>
+    public const int MostConnections = 200;
+
+    /// <summary>Requests being answered at once.</summary>
+    public const int MostRequests = 64;
+
+    /// <summary>Cities and saves travelling at once, either way: each is held in memory whole.</summary>
+    public const int MostUploads = 8;
+
+    /// <summary>The body of a city, a save or a database file.</summary>
+    public const int LargestFile = 4 << 20;
+
+    /// <summary>The body of any other command: a form of a few short fields.</summary>
+    public const int LargestForm = 16 << 10;
+
+    /// <summary>A peer that has not sent its whole request head by then is cut off.</summary>
+    public static readonly TimeSpan HeadTime = TimeSpan.FromSeconds(10);
+}
