@@ -156,13 +156,13 @@ public sealed class Build_Util : Entity_Util<Build>
         for (int i = 0; i < missing; i++) Rune_Word_Util.inst.new_Rune_Word();
     }
 
-    // A vote among the oldest buildings. Cell (0, 0) counts as unplaced: it is what an older save reads in columns added since.
+    // A vote among the oldest buildings. The corner cell (0, 0) is a place like any other, or a layout built from it would be copied over.
     bool IsLayoutEmpty()
     {
         int lead = 0;
         foreach (var build in datas)
         {
-            lead += !build.IsPlaced() || build.GetGridXy() == default ? 1 : -1;
+            lead += build.IsPlaced() ? -1 : 1;
             if (Math.Abs(lead) >= DecisiveLead) break;
         }
         return lead > 0;

@@ -59,6 +59,23 @@ public sealed class LayoutTests : ArmyTest
     }
 
     [Fact]
+    public void A_layout_whose_first_building_stands_in_the_corner_cell_is_not_copied_over_when_shown_again()
+    {
+        OpenPanel();
+        Money_Util.inst.SetVipValue(Vip_T_Util.max_value);
+        Game.Tap("Listview_buju/1");
+        var (first, second) = (Build_Util.inst.GetDatas()[0], Build_Util.inst.GetDatas()[1]);
+        first.SetGridXy(new Cell(0, 0));
+        second.SetGridXy(new Cell(Build.Unplaced, Build.Unplaced));
+        Recall(item: 1);
+
+        Game.Tap("Listview_buju/0");
+        Game.Tap("Listview_buju/1");
+
+        Assert.Equal((new Cell(0, 0), false, 0), (first.GetGridXy(), second.IsPlaced(), Placed(2)));
+    }
+
+    [Fact]
     public void Recalled_walls_leave_the_other_layouts_and_still_finish_their_upgrade()
     {
         OpenPanel();
