@@ -88,8 +88,8 @@ public sealed class BuildPlus(BuildItem buildItem)
     static bool HasFreeChest() =>
         (User_Util.Get_青铜_WaitTime() <= 0 && User_Util.Get_青铜_Free() > 0) || User_Util.Is_白银_Free() || User_Util.Is_黄金_Free();
 
-    bool ShowsArrow() =>
-        (!buildItem.IsWall || A_Main_Build.Live.Walls.Lead == buildItem) && !Build_Util.inst.IsInUpdate() && buildItem.IsCanUp();
+    // Walls rise together, and each piece offers the upgrade of them all.
+    bool ShowsArrow() => !Build_Util.inst.IsInUpdate() && buildItem.IsCanUp();
 
     Word Hint() => Key switch
     {

@@ -10,14 +10,9 @@ sealed class Walls(A_Main_Build layer)
     static readonly Vector2[] Sides = [Up, Down, Right, Left];
     static readonly (Vector2 X, Vector2 Y)[] Corners = [(Left, Up), (Left, Down), (Right, Up), (Right, Down)];
 
-    /// <summary>Walls rise together, so this one piece carries the upgrade arrow for them all.</summary>
-    public BuildItem? Lead { get; private set; }
-
     public void Join()
     {
-        var pieces = layer.builds.Values.Where(building => building.IsWall).ToList();
-        foreach (var piece in pieces) piece.Icon = PictureAt(piece.Position);
-        Lead = pieces.FirstOrDefault();
+        foreach (var piece in layer.builds.Values.Where(building => building.IsWall)) piece.Icon = PictureAt(piece.Position);
     }
 
     /// <summary>Whether the piece would complete a block of two by two.</summary>
