@@ -38,7 +38,7 @@ public sealed partial class Common_node_Label_speed : LabelMsg
     public void SetItem(Hero hero, Hero_T hero_T)
     {
         base.SetItem(hero);
-        bar.Icon = Com_library_T_Array.Require(hero_T.key).icon;
+        bar.Icon = Com_library_T_Array.Require(hero_T.res_id).icon;
         SetItem(SpeedMode.Hero);
     }
 

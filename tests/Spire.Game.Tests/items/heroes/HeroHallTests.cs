@@ -45,6 +45,24 @@ public class HeroHallTests : HeroScreenTest
     }
 
     [Fact]
+    public void Recruiting_a_weaker_hero_moves_the_selected_one_up_and_its_mark_goes_with_it()
+    {
+        var strong = Recruit(^1);
+        (strong.level, First.level) = (9, 5);
+        var ready = Hero_T_Array.GetDatas()[1];
+        Assert.Equal(FirstRow.quality, ready.quality);
+        Goods_Util.inst.Add(ready.fragment_id, 10);
+        Open();
+        Game.Tap(Cells.Single(cell => cell.Data == First));
+        int before = Cells.FindIndex(cell => cell.Data == First);
+
+        Game.Tap("Listview_hero/0/Button");
+
+        Assert.Equal(before - 1, Cells.FindIndex(cell => cell.Data == First));
+        AssertMarked(First);
+    }
+
+    [Fact]
     public void A_locked_hero_is_previewed_without_the_buttons_that_would_act_on_the_selected_one()
     {
         string[] actions = ["Button_add", "Button_star", "ListView_star", "Button_skiiUp", "ListView_equ"];
