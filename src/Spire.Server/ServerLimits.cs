@@ -18,6 +18,15 @@ public static class ServerLimits
     /// <summary>The body of any other command: a form of a few short fields.</summary>
     public const int LargestForm = 16 << 10;
 
+    /// <summary>Reports that one attacker may send one defender in a day.</summary>
+    public const int MostReportsADay = 3;
+
+    /// <summary>Reports that wait for one defender; a full mailbox takes no more.</summary>
+    public const int MostWaitingReports = 200;
+
+    /// <summary>Reports handed out at once: at their largest, a page stays far below what the game reads.</summary>
+    public const int ReportsAPage = 50;
+
     /// <summary>A peer that has not sent its whole request head by then is cut off.</summary>
     public static readonly TimeSpan HeadTime = TimeSpan.FromSeconds(10);
 }

@@ -35,8 +35,10 @@ public sealed class PvpTests : ServerTest
     [Fact]
     public async Task Each_report_reaches_its_defender_once_and_in_order()
     {
+        await Visit(Ann, Bob);
         await Post("/putPvp", $"attack={Ann}&guard={Bob}&result=-1&drops=[1]&dies=[2]&attackName=安&guardName=波&power=40");
-        await Post("/putPvp", $"attack={Ann}&guard={Bob}&result=1&attackName=安&guardName=波&power=0");
+        await Visit(Ann, Bob);
+        await Post("/putPvp", Report(Ann, Bob));
         Assert.Empty((await Post("/getPvp", $"guard={Ann}")).AsArray());
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Post("/getPvp", $"guard={Bob}")));
@@ -48,6 +50,71 @@ public sealed class PvpTests : ServerTest
             """);
         Assert.True(JsonNode.DeepEquals(first, reports[0]), reports.ToJsonString());
         Assert.Equal([-1, 1], reports.Select(report => (int)report!["result"]!));
+    }
+
+    [Fact]
+    public async Task A_report_is_taken_only_for_a_city_downloaded_within_the_hour_and_a_few_a_day()
+    {
+        Assert.Equal(HttpStatusCode.Forbidden, (await Send("/putPvp", Report(Ann, Bob))).StatusCode);
+        await Visit(Ann, Bob);
+        Clock.Now += TimeSpan.FromMinutes(61);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Send("/putPvp", Report(Ann, Bob))).StatusCode);
+        await Visit(Carl, Bob);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Send("/putPvp", Report(Ann, Bob))).StatusCode);
+
+        var answers = new List<HttpStatusCode>();
+        for (int attack = 0; attack < ServerLimits.MostReportsADay + 1; attack++)
+        {
+            await Visit(Ann, Bob);
+            answers.Add((await Send("/putPvp", Report(Ann, Bob))).StatusCode);
+            answers.Add((await Send("/putPvp", Report(Ann, Bob))).StatusCode);
+        }
+        Clock.Now += TimeSpan.FromDays(1);
+        await Visit(Ann, Bob);
+        answers.Add((await Send("/putPvp", Report(Ann, Bob))).StatusCode);
+
+        HttpStatusCode[] once = [HttpStatusCode.OK, HttpStatusCode.Forbidden];
+        Assert.Equal([.. Enumerable.Repeat(once, ServerLimits.MostReportsADay).SelectMany(pair => pair),
+            HttpStatusCode.TooManyRequests, HttpStatusCode.TooManyRequests, HttpStatusCode.OK], answers);
+        Assert.Equal(ServerLimits.MostReportsADay + 1, (await Post("/getPvp", $"guard={Bob}")).AsArray().Count);
+    }
+
+    [Fact]
+    public async Task Reports_come_in_pages_and_each_is_deleted_only_once_it_is_handed_out()
+    {
+        int waiting = ServerLimits.ReportsAPage + 10;
+        Server.Store.Use(db => db.InsertAll(Enumerable.Range(0, waiting).Select(i => new Report
+        {
+            Attacker = Ann, Defender = Bob, Result = 1, Drops = new string('x', 4096), Dies = new string('城', 4096), Time = $"{i}",
+        })));
+
+        var first = await Send("/getPvp", $"guard={Bob}");
+        var page = JsonNode.Parse(await first.Content.ReadAsStringAsync())!;
+        Assert.Equal((ServerLimits.ReportsAPage, true), (page["data"]!.AsArray().Count, (bool)page["more"]!));
+        Assert.True(first.Content.Headers.ContentLength < 8 << 20, $"A page of {first.Content.Headers.ContentLength} bytes.");
+        Assert.Equal(10, Server.Store.Use(db => db.Table<Report>().Count()));
+
+        var last = JsonNode.Parse(await (await Send("/getPvp", $"guard={Bob}")).Content.ReadAsStringAsync())!;
+        Assert.Equal((10, false), (last["data"]!.AsArray().Count, (bool)last["more"]!));
+        Assert.Equal($"{waiting - 1}", (string)last["data"]![9]!["time"]!);
+    }
+
+    [Fact]
+    public async Task A_defenders_mailbox_on_the_server_takes_a_bounded_number_of_reports()
+    {
+        Server.Store.Use(db => db.InsertAll(Enumerable.Range(0, ServerLimits.MostWaitingReports).Select(_ => new Report { Defender = Bob })));
+        await Visit(Ann, Bob);
+        var refused = await Send("/putPvp", Report(Ann, Bob));
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.Contains("full", await refused.Content.ReadAsStringAsync());
+    }
+
+    static string Report(string attacker, string defender) => $"attack={attacker}&guard={defender}&result=1&attackName=安&guardName=波&power=0";
+
+    async Task Visit(string attacker, string defender)
+    {
+        if (Server.Store.Find<City>(defender) == null) await Post("/uploadPvP", $"code={defender}", Gzip(1));
+        Assert.Equal(HttpStatusCode.OK, (await Client.GetAsync(Url($"/downloadPvp?code={defender}&attack={attacker}"))).StatusCode);
     }
 
     async Task<string[]> Opponents(string asker, int level, int count) =>

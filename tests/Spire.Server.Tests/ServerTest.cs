@@ -3,7 +3,7 @@ namespace Spire.Server.Tests;
 /// <summary>A real server on a free loopback port, with its own folder and a clock that the test moves.</summary>
 public abstract class ServerTest : IDisposable
 {
-    protected const string Ann = "ANN0000001", Bob = "BOB0000002";
+    protected const string Ann = "ANN0000001", Bob = "BOB0000002", Carl = "CARL000003";
     protected static readonly HttpClient Client = new();
 
     readonly string folder = Directory.CreateTempSubdirectory("spire-server").FullName;

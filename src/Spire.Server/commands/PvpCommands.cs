@@ -12,10 +12,17 @@ sealed class PvpCommands(ServerStore store, RivalCities rivals, WallClock clock)
         return Reply.Ok(store.Use(db => new Matchmaker(db, rivals.All).Choose(asker, level, count)));
     }
 
+    /// <summary>An attacker who names themselves may later report the attack.</summary>
     public Reply DownloadCity(Request request)
     {
-        string code = request.UserCode("code");
-        byte[]? snapshot = rivals.ReadSnapshot(code) ?? store.Find<City>(code)?.Snapshot;
+        var (code, attacker) = (request.UserCode("code"), request.UserCodeIfGiven("attack"));
+        if (rivals.ReadSnapshot(code) is { } rival) return Reply.Gzip(rival);
+        byte[]? snapshot = store.Use(db =>
+        {
+            var city = db.Find<City>(code);
+            if (city != null && attacker != null && store.HasRoom(db, Visit.Size)) new Visits(db, clock).Note(attacker, code);
+            return city?.Snapshot;
+        });
         return snapshot == null ? Reply.NotFound("That player has no city here.") : Reply.Gzip(snapshot);
     }
 
@@ -34,20 +41,27 @@ sealed class PvpCommands(ServerStore store, RivalCities rivals, WallClock clock)
             Time = clock.Now,
         };
         if (report.Result is not (Report.AttackerWon or Report.AttackerLost)) throw Request.Refusal("result", "is neither -1 nor 1");
-        if (rivals.Find(report.Defender) == null) store.Add(report); // a rival never reads its mail
-        return Reply.Ok();
+        if (rivals.Find(report.Defender) != null) return Reply.Ok(); // a rival never reads its mail
+        return store.Use(db =>
+        {
+            if (new Visits(db, clock).Refuse(report.Attacker, report.Defender) is { } refusal) return refusal;
+            if (!store.HasRoom(db, Report.Size)) return Reply.Full();
+            db.Insert(report);
+            return Reply.Ok();
+        });
     }
 
     public Reply TakeReports(Request request)
     {
         string defender = request.UserCode("guard");
-        var reports = store.Use(db =>
+        var (page, more) = store.Use(db =>
         {
-            var waiting = db.Table<Report>().Where(report => report.Defender == defender).OrderBy(report => report.Id).ToList();
-            waiting.ForEach(report => db.Delete(report));
-            return waiting;
+            var waiting = db.Query<Report>("SELECT * FROM Report WHERE Defender = ? ORDER BY Id LIMIT ?", defender, ServerLimits.ReportsAPage + 1);
+            var page = waiting.Take(ServerLimits.ReportsAPage).ToList();
+            page.ForEach(report => db.Delete(report));
+            return (page, waiting.Count > page.Count);
         });
-        return Reply.Ok(reports.Select(ToWire));
+        return Reply.Page(page.Select(ToWire), more);
     }
 
     static object ToWire(Report report) => new

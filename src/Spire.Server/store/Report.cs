@@ -5,6 +5,9 @@ public sealed class Report
 {
     public const int AttackerWon = -1, AttackerLost = 1;
 
+    /// <summary>About what the largest row takes in the file, for the server's bound on storage.</summary>
+    public const int Size = 12 << 10;
+
     [PrimaryKey, AutoIncrement] public int Id { get; set; }
     public string Attacker { get; set; } = "";
     [Indexed] public string Defender { get; set; } = "";

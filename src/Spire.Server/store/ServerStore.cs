@@ -60,7 +60,7 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
         db.EnableWriteAheadLogging();
         db.Execute("PRAGMA synchronous = NORMAL");
         db.RunInTransaction(() => db.CreateTables(CreateFlags.None,
-            typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(CloudSave), typeof(Gift), typeof(AdPass)));
+            typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(Visit), typeof(CloudSave), typeof(Gift), typeof(AdPass)));
         return db;
     }
 }

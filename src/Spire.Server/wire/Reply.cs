@@ -9,6 +9,9 @@ sealed record Reply(int Status, string ContentType, byte[] Body)
 
     public static Reply Ok(object? data = null) => Json(new { code = Success, msg = "ok", data });
 
+    /// <summary>Part of a list; <paramref name="more"/> tells the game to ask again for the rest.</summary>
+    public static Reply Page(object data, bool more) => Json(new { code = Success, msg = "ok", data, more });
+
     public static Reply Error(int status, string msg) => Json(new { code = Failure, msg }) with { Status = status };
 
     public static Reply NotFound(string msg) => Error(StatusCodes.Status404NotFound, msg);

@@ -33,6 +33,9 @@ sealed class Request(IFormCollection form, IQueryCollection query)
 
     public string UserCode(string field) => CheckUserCode(field, Value(field));
 
+    /// <summary>A user code that a game following the older form leaves out.</summary>
+    public string? UserCodeIfGiven(string field) => Value(field) is "" ? null : UserCode(field);
+
     /// <summary>A database upload names its owner only in the name of the file.</summary>
     public string UserCodeOfFile() => CheckUserCode("file", File.FileName.Split('.')[0]);
 

@@ -12,6 +12,9 @@ public sealed class AjaxResult
     public string? msg;
     public JsonElement? data;
 
+    /// <summary>Set by a server that hands a list out in pages, while more of it waits.</summary>
+    public bool more;
+
     /// <summary>The request's command.</summary>
     [JsonIgnore] public string cmd = "";
 

@@ -7,6 +7,9 @@ public static partial class HttpUtil
 {
     static readonly Action[] Exchanges = [PostUser, Update_PvP, UploadDB, GetPvP];
 
+    /// <summary>However often a server says more reports wait, one exchange asks this many times at most.</summary>
+    const int MostReportPages = 10;
+
     /// <summary>The index of the next exchange.</summary>
     static int round;
 
@@ -52,12 +55,18 @@ public static partial class HttpUtil
         Log.Info("上传文件=" + file.Length);
     }
 
-    /// <summary>Fetches the reports of attacks on the player's city.</summary>
-    public static void GetPvP() => AddRequest("/getPvp", PlayerForm("guard"), reply => ReceiveEach(reply, element =>
+    /// <summary>Fetches the reports of attacks on the player's city, page after page while the server says more wait.</summary>
+    public static void GetPvP() => GetPvP(pagesLeft: MostReportPages);
+
+    static void GetPvP(int pagesLeft) => AddRequest("/getPvp", PlayerForm("guard"), reply =>
     {
-        if (Json.ReadOrNull<PvpPojo>(element.GetRawText()) is { } report) Mail_Util.inst.Add_Pvp_防守(report);
-        else Log.Warning("An unreadable PvP report was skipped.");
-    }));
+        ReceiveEach(reply, element =>
+        {
+            if (Json.ReadOrNull<PvpPojo>(element.GetRawText()) is { } report) Mail_Util.inst.Add_Pvp_防守(report);
+            else Log.Warning("An unreadable PvP report was skipped.");
+        });
+        if (reply is { code: AjaxResult.Success, more: true } && pagesLeft > 1) GetPvP(pagesLeft - 1);
+    });
 
     /// <summary>Fetches the gifts that wait on the server.</summary>
     public static void GetHttpMail() => AddRequest("/mail_2", PlayerForm("hero"), reply => ReceiveEach(reply, Gifts.Receive));

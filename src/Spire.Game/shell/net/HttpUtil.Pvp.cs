@@ -16,8 +16,12 @@ public static partial class HttpUtil
         });
     }
 
-    public static void DownloadPvp(string code, Action<HttpReply> done) =>
-        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp?code={Uri.EscapeDataString(code)}", done);
+    /// <summary>Names the attacker too, so that the server takes the report of this attack.</summary>
+    public static void DownloadPvp(string code, Action<HttpReply> done)
+    {
+        string query = $"?code={Uri.EscapeDataString(code)}&attack={Uri.EscapeDataString(User_Util.GetUserCode())}";
+        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp{query}", done);
+    }
 
     /// <summary>Sends an attack's report on to the defender. The names go out spelt otherwise than they come back.</summary>
     public static void PutPvp(Mail_1 report, Pvp defender)

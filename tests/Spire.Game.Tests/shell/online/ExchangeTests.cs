@@ -61,6 +61,22 @@ public sealed class ExchangeTests : GameTest
     }
 
     [Fact]
+    public void Reports_waiting_beyond_one_page_all_arrive_in_one_exchange()
+    {
+        var store = Game.Server.Store;
+        string code = User_Util.GetUserCode();
+        store.Use(db => db.InsertAll(Enumerable.Range(0, 60).Select(i => new Report
+        {
+            Attacker = "ANN0000001", Defender = code, AttackerName = $"安{i}", Result = 1, Time = "2027-03-03 08:00:00",
+        })));
+        HttpUtil.GetPvP();
+        Game.Wait(0.5);
+
+        Assert.Equal(60, Mail_Util.inst.GetList(MailTab.Reports).Count);
+        Assert.Equal("安59", Mail_Util.inst.GetList(MailTab.Reports)[0].pvp_name);
+    }
+
+    [Fact]
     public void Bad_gifts_and_reports_are_skipped_and_the_rest_still_arrive()
     {
         Start();
