@@ -72,10 +72,14 @@ public static class Stage
     /// <summary>The node that a tap at this point of the root would reach.</summary>
     public static Node? HitTest(Vector2 point) => Root.HitTest(point);
 
-    /// <summary>Shows a node until the next tap outside it disposes it: beside the finger, unless its layout anchors it.</summary>
+    /// <summary>
+    /// Shows a node until the next tap outside it disposes it: beside the finger, unless its layout anchors it. One that is
+    /// anchored is a window of its own, and stands on a veil that takes that tap.
+    /// </summary>
     public static T ShowPopup<T>(T popup) where T : Node
     {
         popup.Opaque = true;
+        if (popup.Anchors != null) Veil(popup);
         Add(popup);
         if (popup.Anchors == null) PlaceBesideFinger(popup);
         Popups.Add(popup);
@@ -104,6 +108,15 @@ public static class Stage
         while (tapped?.Owner is { } owner && owner != Root) tapped = owner;
         int tappedLayer = tapped == null ? -1 : Root.IndexOf(tapped);
         foreach (var popup in Popups.Where(popup => Root.IndexOf(popup) > tappedLayer).Reverse().ToList()) popup.Dispose();
+    }
+
+    static void Veil(Node popup)
+    {
+        var veil = new Component { Name = "veil", Opaque = true };
+        veil.MakeFullScreen();
+        veil.AddChild(new Box { Fill = Dim, Anchors = veil.Anchors });
+        popup.OnRemoved.Add(veil.Dispose);
+        Add(veil);
     }
 
     static void PlaceBesideFinger(Node popup)

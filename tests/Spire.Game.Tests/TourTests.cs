@@ -41,4 +41,22 @@ public class TourTests : GameTest
         title.Text = "箭塔24级";
         Assert.DoesNotContain(ScreenLint.Findings(), line => line.Contains("probe"));
     }
+
+    [Theory]
+    [InlineData(false, 300f, "has no dimmed backdrop")]
+    [InlineData(true, 300f, null)]
+    [InlineData(false, 600f, null)]
+    public void The_lint_names_a_window_over_the_screen_with_no_veil_under_it(bool veiled, float y, string? finding)
+    {
+        _ = Game;
+        var layer = Stage.Add(new Component { Name = "probe", Size = Stage.Root.Size });
+        if (veiled) layer.AddChild(new Box { Fill = Stage.Dim, Size = Stage.Root.Size });
+        var window = layer.AddChild(new Component { Position = new(400, y), Size = new(500, 140) });
+        var plate = window.AddChild(new Component { Size = new(160, 52) });
+        plate.AddChild(new Image { Icon = "ui://Common_ui/plate", Size = plate.Size });
+        plate.AddChild(new TextField { Text = "主线战斗", Size = plate.Size });
+        var found = ScreenLint.Findings().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
 }

@@ -105,6 +105,22 @@ public class InputTests : UiTest
         Assert.Empty(Stage.Root.Children);
     }
 
+    [Fact]
+    public void A_popup_that_its_layout_centres_stands_on_a_veil_that_takes_the_closing_tap_and_goes_with_it()
+    {
+        var below = Stage.Add(new Button { Size = new(400) });
+        below.OnClick.Set(() => heard.Add("below"));
+        Write("window.xml", """<component w="200" h="100" cx="0" cy="0"/>""");
+        var popup = Stage.ShowPopup(Packages.Create("ui://T/window"));
+        Assert.Equal(3, Stage.Root.ChildCount);
+
+        Tap(10, 10);
+
+        Assert.True(popup.IsDisposed);
+        Assert.Equal([below], Stage.Root.Children);
+        Assert.Empty(heard);
+    }
+
     [Theory]
     [InlineData(340, 10, 100, 40)]
     [InlineData(1100, 690, 900, 700)]

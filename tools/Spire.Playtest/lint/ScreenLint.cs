@@ -22,7 +22,34 @@ public static class ScreenLint
         {
             if (plate.Owner is { } title && !title.Nested.OfType<TextField>().Any(text => text.IsShown && text.Shown != ""))
                 yield return $"the title plate at {title.Path} is blank";
+            if (plate.Owner?.Owner is { } window && OverTheMiddle(window) && !Veiled(window))
+                yield return $"the window at {window.Path} has no dimmed backdrop";
         }
+    }
+
+    // A panel docked at an edge, such as the troop layout's, leaves the map to work on.
+    static bool OverTheMiddle(Node window) => window.BoundsInRoot().Contains(Stage.Root.CenterInRoot().X, Stage.Root.CenterInRoot().Y);
+
+    // A window over the screen stands on a veil or a backdrop of its own: something drawn before it, above the screen, that covers the whole stage.
+    static bool Veiled(Node window)
+    {
+        int layer = Layer(window);
+        if (layer == 0) return true;
+        var stage = Stage.Root.BoundsInRoot();
+        stage.Inflate(-Slack, -Slack);
+        foreach (var node in Stage.Root.Descendants(shownOnly: true))
+        {
+            if (node == window) return false;
+            if (Layer(node) > 0 && node is Box { Fill.Alpha: > 0 } or Image && node.Alpha > 0 && node.BoundsInRoot().Contains(stage)) return true;
+        }
+        return false;
+    }
+
+    // Which child of the root holds the node: 0 is the screen itself.
+    static int Layer(Node node)
+    {
+        while (node.Owner is { } owner && owner != Stage.Root) node = owner;
+        return Stage.Root.IndexOf(node);
     }
 
     // The nearest clipping box that hides part of the words. Inside a scrolled box, being partly out of view is what scrolling is for.

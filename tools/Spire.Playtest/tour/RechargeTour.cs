@@ -29,6 +29,7 @@ sealed class RechargeTour : Chapter
         Game.Tap("Listview_title/1");
         Game.Tap("2_three_gifr/Listview/1/icon");
         Shot("C_12_recharge.Label_three_reward");
+        Game.Tap("veil");
         Game.Tap("2_three_gifr/node_hero");
         Shot("C_12_recharge.2_three_gifr.heroes");
         Game.Tap("2_three_gifr/node_hero");

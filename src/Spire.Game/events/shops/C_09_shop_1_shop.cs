@@ -93,15 +93,12 @@ public sealed class C_09_shop_1_shop : LabelMsg
         cell.SetItem(goods, offer.num, null);
         item.Child("text_name").Text = goods.name;
         var button = item.Part("Button");
-        button.SetPage("control", PriceOf(row));
-        button.Child("text_num").Text = Formats.Show(Price(offer));
+        PriceButton.Show(button, row.goods_group == ShopHalf.Gold, Price(offer));
         item.SetPage("control", DiscountTag.Of(offer.discount));
         item.Text = offer.discount + "%";
         item.SetPage("control_out", offer.over);
         button.OnClick.Set(() => TapOffer(item, offer, row, goods));
     }
-
-    static PricePage PriceOf(Shop_03_T row) => row.goods_group == ShopHalf.Gold ? PricePage.Gold : PricePage.Diamonds;
 
     static long Price(Shop offer) => (long)offer.value * offer.num;
 

@@ -121,8 +121,7 @@ public sealed class C_09_shop_2_vip_shop : LabelMsg
         item.Text = Formats.Show(percent) + "%";
         item.SetPage("control", DiscountTag.Of((int)MathF.Round(percent)));
         var button = item.Part("Button");
-        button.SetPage("control", InGold(row) ? PricePage.Gold : PricePage.Diamonds);
-        button.Child("text_num").Text = Formats.Show(row.value);
+        PriceButton.Show(button, InGold(row), row.value);
         button.OnClick.Set(() => BuyOne(row));
     }
 

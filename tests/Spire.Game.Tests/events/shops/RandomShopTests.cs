@@ -33,6 +33,23 @@ public class RandomShopTests : ShopTest
         Assert.Equal(1, BranchTask_Util.inst.Get(BranchTaskKind.BuyInShop)!.value);
     }
 
+    // Offers 0 to 4 are priced in gold and 5 to 9 in diamonds.
+    [Theory]
+    [InlineData(0, "icon_gold")]
+    [InlineData(9, "icon_diamond")]
+    public void An_armed_offer_still_shows_the_currency_that_it_charges(int offer, string coin)
+    {
+        OpenShop(Market);
+        string button = $"Listview/{offer}/Button";
+
+        Game.Tap(button);
+
+        Assert.Equal(0, Part(button).Page("control"));
+        var icons = Part(button).Descendants(shownOnly: true).OfType<Image>().Select(image => image.Icon).ToList();
+        Assert.Contains(icons, icon => icon.EndsWith(coin));
+        Assert.DoesNotContain(icons, icon => icon.EndsWith(coin == "icon_gold" ? "icon_diamond" : "icon_gold"));
+    }
+
     [Fact]
     public void Paid_refreshes_cost_more_each_time_until_the_day_is_over()
     {
