@@ -39,7 +39,9 @@ tap_middle() { xdotool mousemove --window "$window" 800 450 click 1 sleep 1.5; }
 prefers() { grep -qsF "$1" "$data/preferences.json"; }
 is_in_city() { grep -qs '/cat_ad' "$data/spire.log"; } # the last step of loading
 has_quit() { ! kill -0 "$pid" 2>/dev/null; }
-press_escape_twice() { has_quit || { xdotool key Escape Escape && false; }; }
+# Two presses in one frame fall in one second of the game's clock, which the quit asks for. Pressed so close, the X server
+# may send the first release and the second press with one timestamp, which SDL takes for a repeat.
+press_escape_twice() { xdotool key --delay 1 Escape Escape; }
 
 # The playtest makes a save that is past the guide, and tells where the buttons are.
 printf '%s\n' tree 'tap Button_msg' 'wait 1' tree 'tap Listview/1' 'wait 1' tree >"$data/script"
@@ -64,7 +66,8 @@ xdotool key BackSpace
 click /Label_msg/Button
 await "the typed code to be accepted" prefers '"gm":"1"'
 
-await "two presses of Escape to quit" press_escape_twice
+press_escape_twice
+await "one pair of Escape presses to quit" has_quit
 wait "$pid" || fail "it quit with code $?"
 pid=
 ! grep -E '^[0-9:]+ Error' "$data/spire.log" || fail "it logged errors"
@@ -95,7 +98,8 @@ tap_middle
 click New_1_new/hand "$first/tree5"
 await "the first wave to be beaten" grep -qsF 下一个主线任务 "$data/spire.log"
 
-await "two presses of Escape to quit" press_escape_twice
+press_escape_twice
+await "one pair of Escape presses to quit" has_quit
 wait "$pid" || fail "it quit with code $?"
 pid=
 ! grep -E '^[0-9:]+ Error' "$data/spire.log" || fail "the new player's game logged errors"

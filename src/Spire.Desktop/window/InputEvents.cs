@@ -5,6 +5,7 @@ namespace Spire.Desktop.Window;
 /// <summary>Turns SDL's mouse, key and text events into the game's input.</summary>
 sealed class InputEvents(GameWindow window, IInput input, Action back)
 {
+    readonly BackKey backKey = new();
     bool composing;
 
     public void Handle(SDL_Event happened)
@@ -34,6 +35,10 @@ sealed class InputEvents(GameWindow window, IInput input, Action back)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !composing: // until it is done, the keys are the input method's
                 Press(happened.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when happened.key.key == SDL_Keycode.SDLK_ESCAPE:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: // the release goes to another window
+                backKey.Up();
+                break;
         }
     }
 
@@ -59,7 +64,10 @@ sealed class InputEvents(GameWindow window, IInput input, Action back)
     void Press(SDL_KeyboardEvent press)
     {
         // A held Escape is one press: two would quit the game.
-        if (press.key == SDL_Keycode.SDLK_ESCAPE && !press.repeat) back();
+        if (press.key == SDL_Keycode.SDLK_ESCAPE)
+        {
+            if (backKey.Down(press.repeat, press.timestamp)) back();
+        }
         else if (ToEditKey(press) is { } key) input.Edit(key);
     }
 }
