@@ -54,12 +54,16 @@ public sealed class B03_mail_0_mail : LabelMsg
     {
         Mail_Util.inst.SetRead(mail);
         foreach (var row in list.Children.OfType<Component>().Where(row => row.Data == mail)) MailViews.ShowRow(row, mail);
-        switch (Tab)
-        {
-            case MailTab.Reports: MailViews.ShowReport(Part("node_msg"), mail); break;
-            case MailTab.Recharge: MailViews.ShowRecharge(Part("node_recharge"), mail); break;
-            case MailTab.Activity: MailViews.ShowMonument(Part("shenglong"), mail); break;
-        }
+        ShowPane(mail);
+    }
+
+    // By what the mail holds. A report of an attack counts as one even without the attacker's name, which another player may leave out.
+    void ShowPane(Mail_1 mail)
+    {
+        if (mail.recharge_key > 0) MailViews.ShowRecharge(Part("node_recharge"), mail);
+        else if (mail.monster_List_key > 0) MailViews.ShowReport(Part("node_msg"), mail);
+        else if (mail.level > 0) MailViews.ShowMonument(Part("shenglong"), mail);
+        else if (mail.pvp_attack != 0) MailViews.ShowReport(Part("node_msg"), mail);
     }
 
     void ChangeTab(Action<int> change)

@@ -7,10 +7,14 @@ static class MailViews
 
     enum MonumentResult { Raised, Unchanged, AtTop }
 
+    // The badge's pages: a count, or the mark that an unread row shows.
+    enum Badge { Count, Mark }
+
     public static void ShowRow(Component row, Mail_1 mail)
     {
         row.Data = mail;
         row.SetPage("control_tip", mail.read == MailState.Read);
+        row.Part("node_tip").SetPage("control", Badge.Mark);
         row.SetPage("control_01", mail.type switch
         {
             MailTab.Recharge => RowKind.Recharge,

@@ -64,6 +64,23 @@ public sealed class MailTests : GameTest
         Assert.All(texts, text => Assert.True(text.Style.Plain));
     }
 
+    [Fact]
+    public void An_unread_mail_is_marked_until_it_is_opened_and_a_nameless_raid_still_shows_its_own_report()
+    {
+        Start();
+        Box.AddVictory(Monster_list_T_Util.GetByMainNum(1)!, [new DropGoods(GoodsKey.Gold, 5)], null);
+        Box.Add_Pvp_防守(new PvpPojo { attack_name = null, result = PvpResult.CityHeld });
+        Open();
+
+        // The newest, the raid, is opened at once.
+        Assert.Equal(Mail_T_Array.Require(MailKey.PvpDefence).des_01.Replace("{name}", ""), Game.TextOf("text_des"));
+        Assert.Null(Game.Find("Listview_mail/0/node_tip"));
+        Assert.Equal(["!"], Game.Get("Listview_mail/1/node_tip").Descendants(shownOnly: true).OfType<TextField>().Select(text => text.Shown));
+
+        Game.Tap("Listview_mail/1");
+        Assert.Null(Game.Find("Listview_mail/1/node_tip"));
+    }
+
     void Open()
     {
         Stage.Add(B03_mail_0_mail.GetObject());
