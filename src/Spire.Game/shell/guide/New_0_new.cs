@@ -26,9 +26,11 @@ public sealed class New_0_new : XX_Component
         return ShowNew(type);
     }
 
+    /// <summary>A soldier placed is what the drag step asks for, whether or not its hand is showing.</summary>
     public static void OnSoldierPlaced()
     {
-        if (Screens.Open<New_1_new>() is { WaitsForSoldier: true } hand) Pass(hand, GuideLine.Main);
+        if (New_T_Util.GetNow(GuideLine.Main) is { } row && HandSteps.Of(row.group, row.step) is { IsDrag: true })
+            Pass(Screens.Open<New_1_new>(), GuideLine.Main);
     }
 
     internal static void Pass(Component? overlay, int type)

@@ -16,7 +16,7 @@ public sealed class New_1_new : XX_Component
     // The hand's place and size and the note's size that the note was last placed for.
     (Vector2, Vector2, Vector2) placedFor;
 
-    internal bool WaitsForSoldier => step is { IsDrag: true };
+    bool WaitsForSoldier => step is { IsDrag: true };
 
     /// <summary>What the hand points at; null when that is not open.</summary>
     public Node? Target => step?.Target();

@@ -2,7 +2,7 @@ namespace Spire.Game.Tests.City.Army;
 
 public sealed class LayoutTests : ArmyTest
 {
-    const int PanelTop = 480, LayoutFunction = 14;
+    const int PanelTop = 480, LayoutFunction = 14, DragGroup = 7, DragStep = 4;
 
     static A_city_4_troops Panel => A_city_4_troops.inst!;
 
@@ -30,6 +30,20 @@ public sealed class LayoutTests : ArmyTest
         Assert.Null(A_city_4_troops.inst);
         Game.Wait(1);
         Assert.False(GameScene.inst.GetCurrScene<A_Main>()!.is_out);
+    }
+
+    [Fact]
+    public void A_soldier_placed_at_the_guides_drag_step_moves_the_guide_on_with_no_hand_showing()
+    {
+        OpenPanel();
+        var line = New_Util.inst.Get(GuideLine.Main)!;
+        (line.group, line.step) = (DragGroup, DragStep);
+        Assert.Null(Screens.Open<New_1_new>());
+
+        Game.Drag(Panel.List("Listview")[0], FreeCellInView());
+
+        Assert.Equal((DragGroup, DragStep + 1), (New_T_Util.GetNow(GuideLine.Main)!.group, New_T_Util.GetNow(GuideLine.Main)!.step));
+        Assert.NotNull(Screens.Open<New_1_new>());
     }
 
     [Fact]
