@@ -50,6 +50,22 @@ public class TavernTests : EventTest
         Assert.Equal(chest == 0 ? 2 : 0, DailyTask_Util.inst.GetValues().GetValueOrDefault(DailyTaskKind.OpenBronzeChest));
     }
 
+    [Fact]
+    public void A_key_opens_a_chest_while_its_free_opening_waits_and_the_free_one_keeps_waiting()
+    {
+        HoldKeys(1, 12);
+        Enter(withTavern: true);
+        Assert.NotNull(Game.Find("Listview_box/1/Button_free"));
+        Assert.Null(Game.Find("Listview_box/1/Button_all"));
+
+        Game.Tap("Listview_box/1/Button_01");
+
+        Assert.Equal(11, Held(GoodsKey.SilverKey));
+        Assert.NotNull(C_07_pub_reward_show.inst);
+        Game.Tap("Button_close");
+        Assert.NotNull(Game.Find("Listview_box/1/Button_free"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
