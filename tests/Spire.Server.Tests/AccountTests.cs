@@ -13,14 +13,41 @@ public sealed class AccountTests : ServerTest
     public async Task A_cloud_save_comes_back_on_another_device_and_both_times_are_kept()
     {
         Assert.Null((await Post("/cat_doc", "objectId=acct1"))["upTime"]);
-        await Post("/uploadJson", $"code={Ann}&objectId=acct1", Gzip(1));
+        string secret = (string)(await Post("/uploadJson", $"code={Ann}&objectId=acct1", Gzip(1)))["secret"]!;
         Clock.Now += TimeSpan.FromHours(1);
-        Assert.Equal(Gzip(1), await Client.GetByteArrayAsync(Url($"/downloadJson?objectId=acct1&code={Bob}")));
+        Assert.Equal(Gzip(1), await (await Download("acct1", secret)).Content.ReadAsByteArrayAsync());
         Clock.Now += TimeSpan.FromHours(1);
-        await Post("/uploadJson", $"code={Ann}&objectId=acct1", Gzip(2));
+        Assert.Null((await Post("/uploadJson", $"code={Ann}&objectId=acct1&secret={secret}", Gzip(2)))["secret"]);
 
         Assert.Equal($$"""{"objectId":"acct1","code":"{{Ann}}","upTime":"2030-05-06 09:08:09","downTime":"2030-05-06 08:08:09"}""",
             (await Post("/cat_doc", "objectId=acct1")).ToJsonString());
+    }
+
+    [Fact]
+    public async Task Without_its_secret_nobody_downloads_or_replaces_a_save_and_the_server_keeps_only_a_hash()
+    {
+        string secret = (string)(await Post("/uploadJson", $"code={Ann}&objectId={Ann}", Gzip(1)))["secret"]!;
+        Assert.True(secret.Length >= 40, secret);
+
+        foreach (string? guess in new[] { null, "", "x", secret[..^1] })
+        {
+            Assert.Equal(HttpStatusCode.Forbidden, (await Download(Ann, guess)).StatusCode);
+            string field = guess == null ? "" : $"&secret={guess}";
+            Assert.Equal(HttpStatusCode.Forbidden, (await Send("/uploadJson", $"code={Bob}&objectId={Ann}{field}", Gzip(9))).StatusCode);
+        }
+        var save = Server.Store.Find<CloudSave>(Ann)!;
+        Assert.Equal(Gzip(1), save.Snapshot);
+        Assert.Null(save.DownloadedAt);
+        foreach (string file in Directory.GetFiles(DataDir, ServerStore.FileName + "*"))
+            Assert.DoesNotContain(secret, File.ReadAllText(file, System.Text.Encoding.Latin1));
+        Assert.Equal(HttpStatusCode.OK, (await Download(Ann, secret)).StatusCode);
+    }
+
+    Task<HttpResponseMessage> Download(string account, string? secret)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Get, Url($"/downloadJson?objectId={account}&code={Bob}"));
+        if (secret != null) request.Headers.Authorization = new("Bearer", secret);
+        return Client.SendAsync(request);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class BadRequestTests : ServerTest
     [InlineData("/downloadPvp", "code=../../x.db", 400)]
     [InlineData("/downloadPvp", $"code={Bob}", 404)]
     [InlineData("/downloadJson", "objectId=nobody", 404)]
+    [InlineData("/uploadJson", "code=ANN0000001&objectId=a&secret=x", 400)]
     [InlineData("/cat_doc", "objectId=a/b", 400)]
     [InlineData("/postUser_2", $"hero={Ann}&mainNum=x", 400)]
     [InlineData("/pvpList", $"code={Ann}&level=1&count=100000", 400)]

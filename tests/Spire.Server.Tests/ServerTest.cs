@@ -7,6 +7,8 @@ public abstract class ServerTest : IDisposable
     protected static readonly HttpClient Client = new();
 
     readonly string folder = Directory.CreateTempSubdirectory("spire-server").FullName;
+
+    protected string DataDir => folder;
     readonly List<Exception> failures = [];
 
     protected ServerTest() => Server = Start();

@@ -1,9 +1,14 @@
 namespace Spire.Engine.Net;
 
 /// <summary>A finished transfer. <paramref name="Error"/> is set for a network failure, a time-out or a status of 400 or above.</summary>
-public sealed record HttpReply(byte[] Body, string? Error)
+/// <param name="Status">The HTTP status; 0 when no answer came.</param>
+public sealed record HttpReply(byte[] Body, string? Error, int Status = 0)
 {
+    public const string TimeoutError = "Request timeout";
+
     public string Text => Encoding.UTF8.GetString(Body);
+
+    public bool TimedOut => Error == TimeoutError;
 }
 
 /// <summary>Transfers run in the background; their callbacks run on the game's thread at the start of a later frame.</summary>
@@ -16,9 +21,10 @@ public static class Http
 
     public static TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    public static void Post(string url, WebForm? form, Action<HttpReply> done) => Start(HttpMethod.Post, url, form, done);
+    public static void Post(string url, WebForm? form, Action<HttpReply> done) => Start(HttpMethod.Post, url, form, null, done);
 
-    public static void Get(string url, Action<HttpReply> done) => Start(HttpMethod.Get, url, null, done);
+    /// <param name="bearer">A secret that proves a right to what is asked for; it goes in a header, never in the URL.</param>
+    public static void Get(string url, Action<HttpReply> done, string? bearer = null) => Start(HttpMethod.Get, url, null, bearer, done);
 
     /// <summary>Blocks until every transfer has ended, which makes a scripted run repeatable.</summary>
     public static void WaitForAll()
@@ -42,23 +48,24 @@ public static class Http
         }
     }
 
-    static void Start(HttpMethod method, string url, WebForm? form, Action<HttpReply> done) =>
-        Running.Add((Task.Run(() => Send(method, url, form)), done));
+    static void Start(HttpMethod method, string url, WebForm? form, string? bearer, Action<HttpReply> done) =>
+        Running.Add((Task.Run(() => Send(method, url, form, bearer)), done));
 
     // A request that cannot even be built, such as one with a line break in a file name, fails like any other.
-    static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form)
+    static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form, string? bearer)
     {
         using var deadline = new CancellationTokenSource(TimeLimit);
         try
         {
             using var request = new HttpRequestMessage(method, url) { Content = form?.ToContent() };
+            if (bearer != null) request.Headers.Authorization = new("Bearer", bearer);
             using var response = await Client.SendAsync(request, deadline.Token);
             int status = (int)response.StatusCode;
-            return new(await response.Content.ReadAsByteArrayAsync(deadline.Token), status >= 400 ? $"HTTP {status}" : null);
+            return new(await response.Content.ReadAsByteArrayAsync(deadline.Token), status >= 400 ? $"HTTP {status}" : null, status);
         }
         catch (Exception failure)
         {
-            return new([], deadline.IsCancellationRequested ? "Request timeout" : failure.Message);
+            return new([], deadline.IsCancellationRequested ? HttpReply.TimeoutError : failure.Message);
         }
     }
 }

@@ -8,4 +8,7 @@ public sealed class CloudSave
     public byte[] Snapshot { get; set; } = [];
     public string? UploadedAt { get; set; }
     public string? DownloadedAt { get; set; }
+
+    /// <summary>The hash of the secret handed out on the first upload; null for a save kept before saves had owners.</summary>
+    public string? SecretHash { get; set; }
 }

@@ -19,6 +19,8 @@ sealed record Reply(int Status, string ContentType, byte[] Body)
     public static Reply TooLarge(long largest) =>
         Error(StatusCodes.Status413PayloadTooLarge, $"The request is too large: this command takes at most {largest} bytes.");
 
+    public static Reply NotOwner() => Error(StatusCodes.Status403Forbidden, "Only the game that first uploaded this save may use it.");
+
     public static Reply Busy() => Error(StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a minute.");
 
     public static Reply Full() => Error(StatusCodes.Status507InsufficientStorage, "The server is full and takes nothing new.");

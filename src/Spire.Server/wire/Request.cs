@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Spire.Server.Wire;
 
 /// <summary>The fields of a form or a query. Each reader checks its value and refuses the request when it is wrong.</summary>
-sealed class Request(IFormCollection form, IQueryCollection query)
+sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictionary headers)
 {
     const int UserCodeLength = 10, LongestAccountId = 64, LongestName = 32;
 
@@ -21,7 +21,7 @@ sealed class Request(IFormCollection form, IQueryCollection query)
     {
         try
         {
-            return new(http.HasFormContentType ? await http.ReadFormAsync() : FormCollection.Empty, http.Query);
+            return new(http.HasFormContentType ? await http.ReadFormAsync() : FormCollection.Empty, http.Query, http.Headers);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException and not BadHttpRequestException)
         {
@@ -42,6 +42,11 @@ sealed class Request(IFormCollection form, IQueryCollection query)
     public string AccountId() =>
         Value("objectId") is { Length: > 0 and <= LongestAccountId } id && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
             ? id : throw Refusal("objectId", "is not an account id");
+
+    /// <summary>The owner's secret: a form field for an upload, the bearer of a download's authorization.</summary>
+    public string? Secret() =>
+        Value("secret") is { Length: > 0 } field ? field
+        : headers.Authorization.ToString() is ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var bearer] ? bearer : null;
 
     public long Long(string field) =>
         long.TryParse(Value(field), CultureInfo.InvariantCulture, out long number) ? number : throw Refusal(field, "is not a whole number");

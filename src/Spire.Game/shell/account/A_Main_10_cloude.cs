@@ -1,6 +1,7 @@
 namespace Spire.Game.Shell.Account;
 
-/// <summary>The cloud-save window. The game holds still while it is open; closing it gives up a download that is under way.</summary>
+/// <summary>The cloud-save window. The game holds still while it is open. A download goes on when it closes, since the server
+/// has already counted it, and its restore still restarts the game.</summary>
 public sealed class A_Main_10_cloude : XX_Component
 {
     public const string Url = "ui://A_Main/10_cloude";
@@ -58,22 +59,32 @@ public sealed class A_Main_10_cloude : XX_Component
         });
     }
 
-    void Upload(string id) => HttpUtil.Update_上传云存档(id, accepted =>
+    void Upload(string id) => HttpUtil.Update_上传云存档(id, outcome =>
     {
-        SpireUtil.ShowMsgTips(accepted ? "上传存档成功" : "上传存档失败，请稍后再试");
-        if (accepted) Dispose();
+        SpireUtil.ShowMsgTips(outcome switch
+        {
+            CloudOutcome.Done => "上传存档成功",
+            CloudOutcome.NotOwner => "本机没有这个账号的云存档密钥，无法上传",
+            _ => "上传存档失败，请稍后再试",
+        });
+        if (outcome == CloudOutcome.Done) Dispose();
         else Show(State.Ready);
     });
 
-    void Download(string id) => HttpUtil.Download_下载云存档(id, snapshot =>
+    void Download(string id) => HttpUtil.Download_下载云存档(id, (outcome, snapshot) =>
     {
-        if (IsDisposed) return;
         if (snapshot != null && Snapshot.Restore(snapshot))
         {
             GameScene.inst.LoadScene<Loading>();
             return;
         }
-        SpireUtil.ShowMsgTips(snapshot == null ? $"该账号[{id}]在云端没有存档" : "云存档无法读取，当前进度没有改变");
+        SpireUtil.ShowMsgTips(outcome switch
+        {
+            CloudOutcome.TimedOut => "下载存档超时，请稍后再试",
+            CloudOutcome.NotOwner => "本机没有这个账号的云存档密钥，无法下载",
+            CloudOutcome.Done => "云存档无法读取，当前进度没有改变",
+            _ => $"该账号[{id}]在云端没有存档",
+        });
         Show(State.Ready);
     });
 }

@@ -5,14 +5,14 @@ namespace Spire.Game.Shell.Net;
 /// <summary>The game server's client. Requests queue, one starts each frame, and nothing is ever sent twice.</summary>
 public static partial class HttpUtil
 {
-    sealed record HttpForm(string cmd, WebForm? form, Action<AjaxResult>? callback, Action? failed);
+    sealed record HttpForm(string cmd, WebForm? form, Action<AjaxResult>? callback, Action<HttpReply>? failed);
 
     sealed record TimeReply(string? sysTime2);
 
     static readonly Queue<HttpForm> _request_list = [];
 
     /// <summary>The callback runs for every readable reply except a fatal one; otherwise <paramref name="failed"/> does.</summary>
-    public static void AddRequest(string cmd, WebForm? form, Action<AjaxResult>? callback, Action? failed = null) =>
+    public static void AddRequest(string cmd, WebForm? form, Action<AjaxResult>? callback, Action<HttpReply>? failed = null) =>
         _request_list.Enqueue(new(cmd, form, callback, failed));
 
     /// <summary>
@@ -29,7 +29,7 @@ public static partial class HttpUtil
         }
         SpireUtil.SetTime(SpireUtil.GetTime(now));
         Loading.wait_time = 1;
-    }, failed);
+    }, _ => failed());
 
     internal static void Reset()
     {
@@ -45,7 +45,7 @@ public static partial class HttpUtil
         Http.Post(url, request.form, reply =>
         {
             if (Check(request, url, reply) is { } result) request.callback?.Invoke(result);
-            else request.failed?.Invoke();
+            else request.failed?.Invoke(reply);
         });
     }
 

@@ -30,6 +30,97 @@ public sealed class CloudSaveTests : GameTest
     }
 
     [Fact]
+    public void The_save_is_the_uploaders_alone_and_its_secret_is_kept_apart_and_never_written_out()
+    {
+        var lines = new List<string>();
+        Action<LogLevel, string> listen = (_, line) => lines.Add(line);
+        Log.Written += listen;
+        try
+        {
+            StartOnDesktop();
+            Ask(Upload);
+            Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+        }
+        finally
+        {
+            Log.Written -= listen;
+        }
+        string code = User_Util.GetUserCode(), keys = Path.Combine(App.DataDir, CloudKeys.FileName);
+        string secret = CloudKeys.Of(code)!;
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keys));
+        Assert.DoesNotContain(lines, line => line.Contains(secret));
+        Assert.DoesNotContain(secret, System.Text.Encoding.Latin1.GetString(ZipUtil.UnZipByte(Snapshot.GetJsonByte())));
+        foreach (string file in Directory.GetFiles(App.DataDir, DataService.FileName + "*"))
+            Assert.DoesNotContain(secret, File.ReadAllText(file, System.Text.Encoding.Latin1));
+
+        File.Delete(keys);
+        User_Util.AddDiamond(500);
+        Game.Away(Z_game_T_Util.GetInt(GameConstant.CloudUploadCooldown));
+        int diamonds = User_Util.GetDiamond();
+        Ask(Download);
+        Game.Wait(0.2);
+        Ask(Upload);
+        Game.Wait(0.2);
+        Assert.Equal(["本机没有这个账号的云存档密钥，无法下载", "本机没有这个账号的云存档密钥，无法上传"], Game.TipsShown.TakeLast(2));
+        Assert.Equal(diamonds, User_Util.GetDiamond());
+        ExpectError("HTTP 403");
+    }
+
+    [Fact]
+    public void A_server_that_hands_out_no_secret_still_keeps_the_save()
+    {
+        StartOnDesktop();
+        using var server = new FakeServer();
+        Ask(Upload);
+        Game.Wait(0.2);
+        Assert.Contains("上传存档成功", Game.TipsShown);
+        Assert.False(File.Exists(Path.Combine(App.DataDir, CloudKeys.FileName)));
+    }
+
+    [Fact]
+    public void A_download_under_way_still_restores_the_save_after_the_window_is_closed()
+    {
+        StartOnDesktop();
+        int diamonds = User_Util.GetDiamond();
+        byte[] save = Snapshot.GetJsonByte();
+        User_Util.AddDiamond(500);
+        Open();
+        using var server = new FakeServer { Answer = save };
+        server.Released.Reset();
+        Game.WaitsForServer = false;
+        Confirm(Download);
+        Game.Tap("Label_msg/Button_close");
+        Assert.Null(A_Main_10_cloude.inst);
+
+        server.Released.Set();
+        Game.WaitsForServer = true;
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is Loading, most: 1);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+        Assert.Equal(diamonds, User_Util.GetDiamond());
+    }
+
+    [Fact]
+    public void A_download_that_times_out_says_so()
+    {
+        var limit = Http.TimeLimit;
+        StartOnDesktop();
+        Open();
+        using var server = new FakeServer { Answer = null };
+        Http.TimeLimit = TimeSpan.FromMilliseconds(50);
+        try
+        {
+            Confirm(Download);
+            Game.Wait(0.2);
+        }
+        finally
+        {
+            Http.TimeLimit = limit;
+        }
+        Assert.Equal("下载存档超时，请稍后再试", Game.TipsShown.Last());
+        Assert.NotNull(Game.Find(Download));
+    }
+
+    [Fact]
     public void The_next_upload_waits_for_the_cooldown()
     {
         StartOnDesktop();
@@ -83,7 +174,7 @@ public sealed class CloudSaveTests : GameTest
     {
         Start();
         using var server = new FakeServer("");
-        HttpUtil.Download_下载云存档("a&code=b#", _ => { });
+        HttpUtil.Download_下载云存档("a&code=b#", (_, _) => { });
         Game.Wait(0.1);
         Assert.Equal(["objectId=a&code=b#", $"code={User_Util.GetUserCode()}"], server.Requests.Last().Fields);
     }

@@ -30,6 +30,9 @@ public sealed class FakeServer : IDisposable
 
     public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
+    /// <summary>Reset, it holds every answer back until it is set again.</summary>
+    public ManualResetEventSlim Released { get; } = new(true);
+
     /// <summary>The command and the fields of each request so far. A form with a file has no fields here.</summary>
     public ConcurrentQueue<(string Command, string[] Fields)> Requests { get; } = [];
 
@@ -44,6 +47,7 @@ public sealed class FakeServer : IDisposable
     public void Dispose()
     {
         Settings.Current = real;
+        Released.Set();
         listener.Abort();
     }
 
@@ -57,6 +61,7 @@ public sealed class FakeServer : IDisposable
             string form = request.ContentType?.StartsWith("multipart") == true ? "" : body + request.Url!.Query.TrimStart('?');
             Requests.Enqueue((request.Url!.Segments[^1], [.. form.Split('&').Select(field => HttpUtility.UrlDecode(field))]));
             if (Answer == null) continue;
+            await Task.Run(Released.Wait);
             (response.StatusCode, response.KeepAlive) = ((int)Status, false);
             response.Close(Answer, willBlock: true);
         }
