@@ -156,6 +156,33 @@ public sealed class PvpAttackTests : GameTest
         Assert.EndsWith($"{cap}/{cap}", Game.TextOf("text_troops_num"));
     }
 
+    [Fact]
+    public void An_opponents_spire_fires_once_for_each_turn_of_its_attack_speed()
+    {
+        const int Seconds = 10;
+        Saves.LateGame(Game);
+        Raids.Approach(Game, StrongRival);
+        Raids.StartFight(Game);
+        foreach (var defender in A_Main_Soldier.inst!.team.ToList()) defender.Dispose();
+        var spires = A_Main_Build.Live.builds.Values.Where(building => building.fightPojo.att > 0).ToList();
+        var spire = spires[0];
+        foreach (var other in spires.Skip(1)) other.fightPojo.att = 0;
+        var stats = new FightPojo(Troops_T_Array.GetDatas()[0]) { hp = int.MaxValue, def = 0, evade = 0, move_speed = 0, attack_range = 0, hate_range = 0 };
+        var dummy = SoldierItem_Util.Create(stats);
+        dummy.Position = spire.GetBodyPos() - dummy.Size / 2;
+        A_Main_Battle.inst!.GetMonsterTeam().Add(A_Main_Battle.inst.GetMap().AddChild(dummy));
+
+        int hits = 0, last = dummy.hp;
+        for (int frame = 0; frame < Seconds / Driver.FrameSeconds; frame++)
+        {
+            Game.Frame();
+            if (dummy.hp < last) hits++;
+            last = dummy.hp;
+        }
+        float turns = Seconds / spire.fightPojo.att_speed;
+        Assert.InRange(hits, turns - 2, turns + 1);
+    }
+
     [Theory]
     [InlineData(null, "该玩家[NOBODY0000]没有战斗数据Error")]
     [InlineData("", "该玩家[NOBODY0000]没有战斗数据Length")]

@@ -20,11 +20,11 @@ public sealed partial class SoldierItem
 
     bool IsFiringBarrage => followUps.Exists(static owed => owed.Shot != null);
 
+    /// <summary>What an attack still owes is not taken back by a new set-up.</summary>
     void SetAttackTiming()
     {
         waitTime = Math.Max(0, fightPojo.att_speed - MaxTime);
         _interval = Math.Clamp(fightPojo.att_speed, MinTime, MaxTime) / iconPlay.FrameCount;
-        followUps.Clear();
     }
 
     /// <summary>A defender takes whoever is in reach; an attacker keeps to its target while that lasts.</summary>
@@ -108,7 +108,7 @@ public sealed partial class SoldierItem
 
     void FollowUp()
     {
-        for (int i = 0; i < followUps.Count && IsAlive; i++)
+        for (int i = 0; i < followUps.Count && !IsGone; i++)
         {
             var (seconds, shot) = followUps[i];
             followUps[i] = (seconds -= GameTime.Delta, shot);

@@ -68,6 +68,8 @@ public sealed partial class SoldierItem : LifeItem
     public void Update()
     {
         if (IsGone) return;
+        // What an attack still owes lands even once the attacker has fallen, for as long as it is on the map.
+        FollowUp();
         if (hp <= 0)
         {
             FightUtil.SetDead(this);
@@ -76,7 +78,6 @@ public sealed partial class SoldierItem : LifeItem
         }
         soldierPlus.Update();
         if (fightPojo.IsSummoned) CountDownLifetime();
-        FollowUp();
         if (!IsAlive || soldierPlus.IsBianxing() || soldierPlus.IsBingdong()) return;
         if (soldierPlus.IsXuanyun())
         {

@@ -87,8 +87,7 @@ public sealed partial class A_Main_Soldier : BaseScene
     public Dictionary<Troops_T, int>? GetDie(MonsterGroup monsterGroup) => dies.GetValueOrDefault(monsterGroup);
 
     /// <summary>The defence has fallen with its main building, or with the last unit and spire that could fight.</summary>
-    public bool IsOver() => Buildings.GetSpireCenter() is not { IsGone: false } || (team.TrueForAll(static unit => unit.IsGone)
-        && !Buildings.team.Exists(static building => !building.IsGone && Building_T_Util.Is_防御塔(building.building_T.key)));
+    public bool IsOver() => Buildings.GetSpireCenter() is not { IsGone: false } || (team.TrueForAll(static unit => unit.IsGone) && !Buildings.HasDefenseBuild());
 
     /// <summary>Writes what the defence's fall means: a defeat at home, a victory in a PvP attack.</summary>
     public void SetLost()

@@ -121,7 +121,6 @@ public sealed class A_fight_0_fight_pvp : BaseScene
         View.SetPage("control", true);
         Battle.SetBattleType(BattleKind.Pvp);
         Battle.SetSpeed(SpireUtil.monster_team);
-        A_Main_Build.Live.EnterBattle();
         GameScene.inst.AddScene<A_Main_Soldier>();
         GameScene.inst.AddScene<A_Main_MonsterBattle>().Init();
         force.TakeOrdersFrom(Battle.GetMap());

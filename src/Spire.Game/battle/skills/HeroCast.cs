@@ -36,7 +36,6 @@ sealed class HeroCast(BattleScene scene, SoldierItem hero, Skill_T skill, Vector
     void Jump()
     {
         BattleEffects.Burst(BurstKind.Smoke, hero);
-        hero.Halt();
         hero.Position = point - HalfHero;
         if (!scene.IsHeroLine) SpaceUtil.SetOrder(hero);
     }

@@ -66,14 +66,15 @@ public sealed class A_Main_Button_skill : Button
         ShowCooling();
     }
 
-    public void Cast(Vector2 point)
+    public bool IsJump => skill_T?.key == SkillKey.Jump;
+
+    /// <summary>Casts at a tapped point. A jump stops its hero first and plays no skill clip: the hero lands already standing.</summary>
+    public void CastAt(Vector2 point)
     {
         IsAiming = false;
         if (!HasLivingHero) return;
-        var hero = soldierItem;
-        bool jumps = skill_T?.key == SkillKey.Jump;
-        if (jumps) hero.Halt();
-        if (hero.soldierPlus.Fire(point) && !jumps) FightUtil.SetSkill(hero);
+        if (IsJump) soldierItem.Halt();
+        if (soldierItem.soldierPlus.Fire(point) && !IsJump) FightUtil.SetSkill(soldierItem);
     }
 
     protected override void ConstructFromXML()
@@ -89,7 +90,7 @@ public sealed class A_Main_Button_skill : Button
         if (skill_T?.release_type == CastAtPoint) IsAiming = !IsAiming;
         if (skill_T?.release_type != CastAtOnce) return;
         Log.Info("单点释放");
-        Cast(FightUtil.GetBottomPos(soldierItem));
+        if (soldierItem.soldierPlus.Fire(FightUtil.GetBottomPos(soldierItem))) FightUtil.SetSkill(soldierItem);
     }
 
     void ShowCooling()

@@ -28,13 +28,14 @@ public sealed class SkillBar(ListView list)
     public void ReduceTimeCool(int hero_key, float time) =>
         Slots.FirstOrDefault(slot => slot.HasLivingHero && slot.soldierItem.fightPojo.hero_T?.key == hero_key)?.ReduceTime(time);
 
-    /// <summary>Casts every skill that waits for a target at this point of the map.</summary>
+    /// <summary>Casts the skills that wait for a target at this point of the map, in the bar's order. A jump takes the tap for itself.</summary>
     public void CastAimed(Component map, Vector2 point)
     {
-        foreach (var slot in Slots.Where(slot => slot.IsAiming).ToList())
+        foreach (var slot in Slots.Where(slot => slot.IsAiming && slot.skill_T != null).ToList())
         {
             ShowMarker(map, point);
-            slot.Cast(point);
+            slot.CastAt(point);
+            if (slot.IsJump) return;
         }
     }
 

@@ -91,7 +91,8 @@ public sealed class A_Main_Build : BaseScene
         ground.map.AddChild(item);
     }
 
-    public bool HasDefenseBuild() => builds.Values.Any(building => Building_T_Util.Is_防御塔(building.building_T.key));
+    /// <summary>Whether a defence spire stands on the map.</summary>
+    public bool HasDefenseBuild() => builds.Values.Any(building => !building.IsGone && Building_T_Util.Is_防御塔(building.building_T.key));
 
     /// <summary>The main building, while it stands.</summary>
     public BuildItem? GetSpireCenter() =>
@@ -100,6 +101,7 @@ public sealed class A_Main_Build : BaseScene
     /// <summary>The first placed building of a kind.</summary>
     public BuildItem? GetByKey(int key) => builds.Values.FirstOrDefault(building => building.building_T.key == key);
 
+    /// <summary>For a battle at home. An opponent's buildings fight without joining the team, so each is stepped once a frame.</summary>
     public void EnterBattle()
     {
         foreach (var building in Standing)

@@ -54,6 +54,51 @@ public sealed class UnitTests : ArenaTest
         Game.WaitUntil(() => dummy.hp == Full - 200, most: 0.25);
     }
 
+    [Theory]
+    [InlineData(SkillEffectId.DoubleStrike, "100%", AttackType.Melee, true, 200)]
+    [InlineData(SkillEffectId.DoubleStrike, "100%", AttackType.Melee, false, 200)]
+    [InlineData(SkillEffectId.Barrage, "100%,2,30", AttackType.Homing, true, 160)]
+    [InlineData(SkillEffectId.Barrage, "100%,2,30", AttackType.Homing, false, 160)]
+    public void What_an_attack_owes_lands_after_its_attacker_falls_or_is_set_up_again(int effect, string values, AttackType attack, bool falls, int loss)
+    {
+        var attacker = With(Unit(City, range: 600, attack: attack), effect, values);
+        var dummy = Unit(Wild, 480);
+        Game.WaitUntil(() => dummy.hp < Full || OnMap<Bullet>().Any(), most: 1.5);
+        if (falls) Strike(dummy, attacker, 0, Full);
+        else
+        {
+            // Slow enough now that its next attack comes after the wait.
+            attacker.fightPojo.att_speed = 3;
+            attacker.SetItem(attacker.fightPojo, attacker.com_Library_T);
+        }
+        Game.Wait(0.7);
+        Assert.Equal((falls, loss), (attacker.hp <= 0, Full - dummy.hp));
+    }
+
+    [Fact]
+    public void A_unit_made_faster_than_a_second_loses_its_pause_before_each_attack()
+    {
+        var (unit, dummy) = (Unit(City, range: 200), Unit(Wild, 480));
+        (unit.fightPojo.att_speed, unit.fightPojo.att) = (2.5f, 1);
+        unit.SetItem(unit.fightPojo, unit.com_Library_T);
+        unit.fightPojo.att_speed = 0.5f;
+        unit.SetItem(unit.fightPojo, unit.com_Library_T);
+        Game.Wait(10);
+        Assert.InRange(Full - dummy.hp, 18, 19);
+    }
+
+    [Theory]
+    [InlineData(0, 470, 1)]
+    [InlineData(0, 490, -1)]
+    [InlineData(0.5f, 390, 1)]
+    [InlineData(0.5f, 470, -1)]
+    public void A_fighter_faces_left_only_when_the_left_edge_of_the_targets_body_lies_to_its_left(float pivot, float x, int facing)
+    {
+        var target = Unit(Wild, 400);
+        (target.Pivot, target.Size) = (new(pivot, 0), new(160));
+        Assert.Equal(facing, SpaceUtil.GetScaleX(x, target));
+    }
+
     [Fact]
     public void A_hero_walks_round_a_wall_to_an_enemy_and_home_again()
     {

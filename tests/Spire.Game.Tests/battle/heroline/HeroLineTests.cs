@@ -3,7 +3,7 @@ namespace Spire.Game.Tests.Battle;
 public sealed class HeroLineTests : GameTest
 {
     const double Coarse = 0.1;
-    const int SummonType = 4;
+    const int SummonType = 4, StarOfThirdSkill = 5;
 
     static C_11_batList_A03_hero_Battle Level => Assert.IsType<C_11_batList_A03_hero_Battle>(GameScene.inst.GetCurr());
 
@@ -113,6 +113,28 @@ public sealed class HeroLineTests : GameTest
         DropHeroes(1);
         Assert.Equal(first.hero_num, Level.GetHeroCount());
         Assert.DoesNotContain(HeroesWaiting, cell => cell.Data == fallen.fightPojo.hero);
+    }
+
+    [Fact]
+    public void A_fallen_heros_auras_leave_with_it_at_once_while_its_figure_plays_its_fall()
+    {
+        Saves.LateGame(Game);
+        // The first hero's third skill raises the armour of its whole side.
+        var (guard, aura) = (Hero_Util.inst.GetDatas()[0], SkillEffectId.AuraArmour);
+        (guard.star, guard.sk_lv_3) = (StarOfThirdSkill, Math.Max(guard.sk_lv_3, 1));
+        DropHeroes(Enter(levelsWon: 17).hero_num);
+        var fallen = Level.GetTroopTeam().Single(unit => unit.fightPojo.hero == guard);
+        float total = Hero_T_Util.GetValueInBattle(aura, SpireUtil.troop_team);
+
+        Kill(fallen, fallen);
+        Assert.DoesNotContain(fallen, Level.GetTroopTeam());
+        Assert.Equal(total - fallen.fightPojo.GetSkillEffect(aura)!.values[0], Hero_T_Util.GetValueInBattle(aura, SpireUtil.troop_team), 3);
+        var survivor = Level.GetTroopTeam()[0].fightPojo;
+        var fresh = new FightPojo(survivor.hero!, SpireUtil.troop_team);
+        Assert.Equal((fresh.att, fresh.def, fresh.hp, fresh.critical), (survivor.att, survivor.def, survivor.hp, survivor.critical));
+        Game.Frame();
+        Assert.False(fallen.IsDisposed);
+        Game.WaitUntil(() => fallen.IsDisposed, most: 3);
     }
 
     [Fact]

@@ -4,6 +4,9 @@ public sealed class HeroCastTests : ArenaTest
 {
     const string Clip = "ui://D_effect_skill/toby", Missile = "ui://D_res_ballistic/missile_lina";
 
+    /// <summary>The values of a skill's release type.</summary>
+    const int CastAtOnce = 1, AimedRelease = 2;
+
     static readonly Vector2 Post = new(160, 360), Spot = new(640, 440);
 
     [Fact]
@@ -122,6 +125,43 @@ public sealed class HeroCastTests : ArenaTest
         (scratched.hp, weak.hp, corpse.hp) = (900, 300, 0);
         Game.Frame();
         Assert.Equal((900, 500, 0), (scratched.hp, weak.hp, corpse.hp));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_jump_takes_the_tap_for_itself_and_lands_its_hero_standing(bool jumpsFirst)
+    {
+        var (jump, blast) = (Skill(SkillTarget.Self, look: SkillLook.ClipOnCaster, key: SkillKey.Jump), Skill(SkillTarget.Enemies, SkillAction.Damage));
+        (jump.release_type, blast.release_type) = (AimedRelease, AimedRelease);
+        var blaster = jumpsFirst ? null : Hero(blast, Post);
+        var jumper = Hero(jump, Post);
+        blaster ??= Hero(blast, Post);
+        var enemy = Unit(Wild, 600);
+        foreach (var hero in Arena.GetTroopTeam()) Arena.Skills.Add(hero);
+        jumper.target = enemy;
+        jumper.movePath.Add(new(1000, 1000));
+        foreach (var slot in Arena.Skills.Slots) slot.PerformClick();
+
+        Arena.Skills.CastAimed(Arena.GetMap(), Spot);
+        Assert.Equal((Spot, null, 0, true), (jumper.GetBodyPos(), jumper.target, jumper.movePath.Count, FightUtil.IsStand(jumper)));
+        Assert.Equal(jumpsFirst, Arena.Skills.SlotOf(blaster)!.IsAiming);
+        Assert.Equal(jumpsFirst ? Full : Full - 200, enemy.hp);
+        Assert.Equal(!jumpsFirst, FightUtil.IsSkill(blaster));
+    }
+
+    [Fact]
+    public void A_jump_cast_at_once_keeps_its_target_and_plays_the_skill_clip()
+    {
+        var jump = Skill(SkillTarget.Self, look: SkillLook.ClipOnCaster, key: SkillKey.Jump);
+        jump.release_type = CastAtOnce;
+        var jumper = Hero(jump, Post);
+        var enemy = Unit(Wild, 600);
+        jumper.target = enemy;
+        Arena.Skills.Add(jumper);
+        Arena.Skills.SlotOf(jumper)!.PerformClick();
+        Assert.Equal((enemy, true), (jumper.target, FightUtil.IsSkill(jumper)));
+        Assert.True(jumper.soldierPlus.flowTime > 0);
     }
 
     static Skill_T Skill(SkillTarget target, SkillAction action = 0, SkillLook look = SkillLook.AirArea, int key = 1, float value = 200) => new()

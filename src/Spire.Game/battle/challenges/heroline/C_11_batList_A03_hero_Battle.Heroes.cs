@@ -3,6 +3,9 @@ namespace Spire.Game.Battle.Challenges.HeroLine;
 // The heroes: waiting in the bar, dragged onto the field, and taken off it when they fall.
 public sealed partial class C_11_batList_A03_hero_Battle
 {
+    /// <summary>Heroes that have left the field and still play their fall.</summary>
+    readonly List<SoldierItem> falling = [];
+
     ListView list = null!;
 
     /// <summary>The heroes standing on the field; the fallen and the summoned do not count.</summary>
@@ -11,9 +14,10 @@ public sealed partial class C_11_batList_A03_hero_Battle
     /// <summary>A hero has fallen: its place is free, but it cannot come back.</summary>
     public override void OnHeroDied(SoldierItem hero) => RemoveHero(hero);
 
-    /// <summary>Its figure plays its fall and goes; its skill goes at once.</summary>
+    /// <summary>It leaves the field at once, and its skill and auras with it; only its figure stays to play its fall.</summary>
     public void RemoveHero(SoldierItem unit)
     {
+        if (heros.Remove(unit) && !unit.IsGone) falling.Add(unit);
         Skills.SlotOf(unit)?.Dispose();
         SetHeroCount();
         Reset光环();
@@ -54,6 +58,12 @@ public sealed partial class C_11_batList_A03_hero_Battle
     }
 
     public void AddSkill(SoldierItem unit) => Skills.Add(unit);
+
+    void PlayFalls()
+    {
+        foreach (var unit in falling) unit.Update();
+        falling.RemoveAll(static unit => unit.IsGone);
+    }
 
     /// <summary>Each hero is dropped once.</summary>
     public void RemoveWait(Hero hero)

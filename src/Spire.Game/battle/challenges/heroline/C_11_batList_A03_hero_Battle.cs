@@ -80,6 +80,7 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
         MonsterBirth.UpdateAll(store);
         Skills.Update();
         BattleUpdate();
+        PlayFalls();
         CheckOver();
     }
 
