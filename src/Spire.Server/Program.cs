@@ -49,7 +49,8 @@ static async Task<int> Serve(ServerOptions options, CancellationToken stop)
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception failure) when (failure is IOException or SocketException or UnauthorizedAccessException or SQLiteException)
+    catch (Exception failure) when (failure is IOException or SocketException or UnauthorizedAccessException or SQLiteException
+        or StoreDamagedException)
     {
         Console.Error.WriteLine($"The server could not start: {failure.Message}");
         return Failed;

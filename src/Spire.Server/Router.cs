@@ -11,6 +11,7 @@ sealed class Router : IHttpApplication<HttpContext>
 
     readonly Dictionary<string, Command> routes;
     readonly Action<Exception>? onFailure;
+    int toldDamage;
 
     public Router(ServerStore store, ServerOptions options)
     {
@@ -63,6 +64,11 @@ sealed class Router : IHttpApplication<HttpContext>
         catch (BadHttpRequestException refusal)
         {
             return Reply.Error(refusal.StatusCode, refusal.Message);
+        }
+        catch (StoreDamagedException damage)
+        {
+            if (Interlocked.Exchange(ref toldDamage, 1) == 0) onFailure?.Invoke(damage);
+            return Reply.Damaged();
         }
         catch (Exception failure)
         {

@@ -35,6 +35,22 @@ public sealed class BadRequestTests : ServerTest
         Assert.Equal(Gzip(1), Server.Store.Find<City>(Ann)!.Snapshot);
     }
 
+    [Fact]
+    public async Task A_damaged_database_is_left_as_it_is_and_each_command_says_online_play_is_off()
+    {
+        string file = Path.Combine(DataDir, ServerStore.FileName); // the server opens it at the first command
+        byte[] damaged = [.. Enumerable.Repeat((byte)'x', 8192)];
+        File.WriteAllBytes(file, damaged);
+
+        var replies = await Task.WhenAll(Send("/getPvp", $"guard={Ann}"), Send("/cat_doc", "objectId=a"), Send("/getPvp", $"guard={Ann}"));
+        Assert.All(replies, reply => Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.StatusCode));
+        Assert.Equal(2, (int)JsonNode.Parse(await replies[0].Content.ReadAsStringAsync())!["code"]!);
+        Assert.Equal("""{"sysTime2":"2030-05-06 07:08:09"}""", await (await Client.PostAsync(Server.TimeUrl, null)).Content.ReadAsStringAsync());
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+        Assert.IsType<StoreDamagedException>(Assert.Single(failures));
+        failures.Clear();
+    }
+
     async Task<HttpStatusCode> SendRaw(byte[] body)
     {
         var request = new HttpRequestMessage(HttpMethod.Post, Url("/uploadPvP")) { Content = new ByteArrayContent(body) };

@@ -9,7 +9,8 @@ public abstract class ServerTest : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("spire-server").FullName;
 
     protected string DataDir => folder;
-    readonly List<Exception> failures = [];
+    /// <summary>What the server has reported of its own failures; a test that expects one takes it out.</summary>
+    protected readonly List<Exception> failures = [];
 
     protected ServerTest() => Server = Start();
 

@@ -7,18 +7,29 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
 
     readonly Lock turn = new();
     SQLiteConnection? connection;
+    StoreDamagedException? damage;
     bool closed;
 
     /// <summary>Runs one piece of work alone and as one transaction.</summary>
+    /// <exception cref="StoreDamagedException">The file is not a database, or a damaged one; it stays so until a restart.</exception>
     public T Use<T>(Func<SQLiteConnection, T> work)
     {
         lock (turn)
         {
             ObjectDisposedException.ThrowIf(closed, this);
-            var db = connection ??= Open();
-            T result = default!;
-            db.RunInTransaction(() => result = work(db));
-            return result;
+            if (damage != null) throw damage;
+            try
+            {
+                var db = connection ??= Open();
+                T result = default!;
+                db.RunInTransaction(() => result = work(db));
+                return result;
+            }
+            catch (SQLiteException failure) when (failure.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+            {
+                (connection, damage) = (null, new StoreDamagedException(Path.Combine(folder, FileName), failure.Message));
+                throw damage;
+            }
         }
     }
 
@@ -57,10 +68,18 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
         Directory.CreateDirectory(folder);
         // The wait lets an operator add a row by hand while the server runs.
         var db = new SQLiteConnection(Path.Combine(folder, FileName)) { BusyTimeout = TimeSpan.FromSeconds(5) };
-        db.EnableWriteAheadLogging();
-        db.Execute("PRAGMA synchronous = NORMAL");
-        db.RunInTransaction(() => db.CreateTables(CreateFlags.None,
-            typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(Visit), typeof(CloudSave), typeof(Gift), typeof(AdPass)));
-        return db;
+        try
+        {
+            db.EnableWriteAheadLogging();
+            db.Execute("PRAGMA synchronous = NORMAL");
+            db.RunInTransaction(() => db.CreateTables(CreateFlags.None,
+                typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(Visit), typeof(CloudSave), typeof(Gift), typeof(AdPass)));
+            return db;
+        }
+        catch
+        {
+            db.Dispose();
+            throw;
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Spire.Server.Wire;
 /// <summary>An answer: the {code, msg, data} envelope, or a stored gzip file as it is.</summary>
 sealed record Reply(int Status, string ContentType, byte[] Body)
 {
-    const int Success = 0, Failure = 1;
+    const int Success = 0, Failure = 1, Unavailable = 2;
 
     public static Reply Ok(object? data = null) => Json(new { code = Success, msg = "ok", data });
 
@@ -20,6 +20,10 @@ sealed record Reply(int Status, string ContentType, byte[] Body)
         Error(StatusCodes.Status413PayloadTooLarge, $"The request is too large: this command takes at most {largest} bytes.");
 
     public static Reply NotOwner() => Error(StatusCodes.Status403Forbidden, "Only the game that first uploaded this save may use it.");
+
+    /// <summary>Not this request's fault, nor one that a retry mends: the game tells its player that online play is off.</summary>
+    public static Reply Damaged() =>
+        Json(new { code = Unavailable, msg = "The server's database is damaged; online play is unavailable." }) with { Status = StatusCodes.Status503ServiceUnavailable };
 
     public static Reply Busy() => Error(StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a minute.");
 

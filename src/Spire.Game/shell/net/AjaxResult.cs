@@ -8,6 +8,9 @@ public sealed class AjaxResult
 {
     public const int Success = 0, Fatal = 800;
 
+    /// <summary>With a status of 503: the server cannot serve anything, such as when its database is damaged.</summary>
+    public const int Unavailable = 2;
+
     public int code;
     public string? msg;
     public JsonElement? data;

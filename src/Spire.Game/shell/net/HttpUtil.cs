@@ -34,7 +34,7 @@ public static partial class HttpUtil
     internal static void Reset()
     {
         _request_list.Clear();
-        (round, DocPojo.inst) = (0, new());
+        (round, DocPojo.inst, unavailable, toldUnavailable) = (0, new(), false, false);
     }
 
     internal static void Update()
@@ -54,6 +54,7 @@ public static partial class HttpUtil
         if (reply.Error != null)
         {
             Log.Error($"{reply.Error} {url}");
+            NoteUnavailable(reply);
             if (request.cmd.Contains("login") || request.cmd.Contains("reg")) Loading_1_problem.ShowObject("网络错误", request.cmd);
         }
         else if (!string.IsNullOrWhiteSpace(reply.Text) && Read(reply.Text, url) is { } result)

@@ -9,6 +9,7 @@ static class SecondJobs
     [
         () => User_Util.SetGoldProduction(1),
         DoAction,
+        HttpUtil.TellIfUnavailable,
         AdPojo.InvokeSecond,
         TroopMaking,
         () => Obstacle_Util.CreateObs(0),

@@ -77,6 +77,35 @@ public sealed class ExchangeTests : GameTest
     }
 
     [Fact]
+    public void A_damaged_server_database_is_told_once_left_untouched_and_the_game_plays_on()
+    {
+        string folder = Directory.CreateTempSubdirectory("spire-damaged").FullName;
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "server")).FullName, ServerStore.FileName);
+        byte[] damaged = [.. Enumerable.Repeat((byte)'x', 8192)];
+        File.WriteAllBytes(file, damaged);
+        try
+        {
+            Start(new() { DataDir = folder });
+            Game.Wait(2);
+            Assert.Equal("服务器的数据已损坏，对手、战报、礼物和云存档暂时都无法使用。", Game.FindUrl(Dialogs.MessageUrl)?.Child("text_des").Text);
+            Game.Tap("Button_yes");
+            Game.Wait(250, CoarseFrame);
+
+            Assert.Null(Game.FindUrl(Dialogs.MessageUrl));
+            Assert.IsType<A_Main>(GameScene.inst.GetCurr());
+            Assert.Equal(damaged, File.ReadAllBytes(file));
+            ExpectError("HTTP 503");
+            Assert.Single(Game.Errors, error => error.Contains("damaged"));
+            Game.Errors.Clear();
+            Start();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Bad_gifts_and_reports_are_skipped_and_the_rest_still_arrive()
     {
         Start();
