@@ -45,6 +45,7 @@ global using Spire.Rules.Data.Counters;
 global using Spire.Rules.Data.Guide;
 global using Spire.Rules.Data.Heroes;
 global using Spire.Rules.Data.Mail;
+global using Spire.Rules.Data.Outcomes;
 global using Spire.Rules.Data.Player;
 global using Spire.Rules.Data.Purchases;
 global using Spire.Rules.Data.Roads;

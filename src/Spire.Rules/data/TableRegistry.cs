@@ -29,6 +29,7 @@ public static class TableRegistry
         MonsterRoad_Util.inst,
         New_Util.inst,
         Other_Util.inst,
+        Outcome_Util.inst,
         Pvp_Util.inst,
         Recharge_Util.inst,
         Research_Util.inst,

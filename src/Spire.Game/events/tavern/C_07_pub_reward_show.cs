@@ -7,6 +7,9 @@ public sealed class C_07_pub_reward_show : XX_Component
 
     TavernChest chest = TavernChest.Bronze;
 
+    /// <summary>The draws being revealed. They are in the bag already; a crash before the end shows them at the next start.</summary>
+    Outcome? revealing;
+
     public static C_07_pub_reward_show? inst => Tavern?.View.Children.OfType<C_07_pub_reward_show>().LastOrDefault();
 
     static C_07_pub? Tavern => GameScene.inst.GetCurrScene<C_07_pub>();
@@ -18,6 +21,7 @@ public sealed class C_07_pub_reward_show : XX_Component
     public void SetItem(TavernChest opened, DropGoods[] dropGoods)
     {
         chest = opened;
+        revealing = Outcome_Util.inst.Reveal(OutcomeKind.Tavern, dropGoods);
         C_07_pub.KeyNum(this);
         SetPage("control_type", chest.Index);
         foreach (var (index, goods) in dropGoods.Index()) SetNode(goods, (Component)Slots[index]);
@@ -60,6 +64,7 @@ public sealed class C_07_pub_reward_show : XX_Component
     {
         if (index == Slots.ChildCount)
         {
+            Revealed();
             OfferMore(true);
             return;
         }
@@ -89,8 +94,15 @@ public sealed class C_07_pub_reward_show : XX_Component
         OfferMore(true);
     }
 
+    void Revealed()
+    {
+        if (revealing != null) Outcome_Util.inst.Forget(revealing);
+        revealing = null;
+    }
+
     void Close()
     {
+        Revealed();
         Dispose();
         Tavern?.Init();
     }

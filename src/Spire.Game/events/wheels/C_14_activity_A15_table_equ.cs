@@ -57,11 +57,6 @@ public sealed class C_14_activity_A15_table_equ : WheelTab
         return light.HasArrived;
     }
 
-    protected override void Granted()
-    {
-        if (Ring.Get(light.Goal) is { is_lock: false } position) Ring.RefreshData(position);
-    }
-
     protected override void Celebrate(DropGoods won)
     {
         base.Celebrate(won);
@@ -100,7 +95,7 @@ public sealed class C_14_activity_A15_table_equ : WheelTab
         Activity_Util.inst.AddRandomCount(activity, 1, free: false);
         var target = Activity_equposition_T_Util.GetRandom() ?? throw Activity_equposition_T_Array.Missing("a weight");
         light.RunTo(target.key);
-        SetStart(PrizeOn(Ring.Get(target.key)!));
+        SetStart(PrizeOn(Ring.Get(target.key)!), target.key);
         SetItem();
     }
 

@@ -1,12 +1,15 @@
 namespace Spire.Game.Events.Wheels;
 
-/// <summary>What both wheels share: a prize fixed when the spin starts and paid when it ends, and rewards for many draws.</summary>
+/// <summary>
+/// What both wheels share: a prize fixed and written down with the payment when the spin starts, paid when it ends or at the
+/// next start after a crash, and rewards for many draws.
+/// </summary>
 public abstract class WheelTab : C_14_activity_Base
 {
     const string PreviewUrl = "ui://C_14_activity/Label_table_reward";
 
     /// <summary>Paid for and not yet granted. Midnight may change the wheel under a spin, so it is never looked up again.</summary>
-    DropGoods? prize;
+    Outcome? prize;
 
     /// <summary>What takes no taps during a spin.</summary>
     protected abstract Node Blocked { get; }
@@ -30,12 +33,10 @@ public abstract class WheelTab : C_14_activity_Base
     /// <summary>One frame of the spin; true when it has stopped on the prize.</summary>
     protected abstract bool Advance(float seconds);
 
-    /// <summary>Runs once for each prize, right after it has reached the bag.</summary>
-    protected virtual void Granted() { }
-
     protected virtual void Celebrate(DropGoods won) => SpireUtil.ShowMsgTips(won);
 
-    protected void SetStart(DropGoods drawn) => (prize, Blocked.Touchable) = (drawn, false);
+    /// <param name="place">Where the prize stands on the wheel, if winning it changes the wheel.</param>
+    protected void SetStart(DropGoods drawn, int place = 0) => (prize, Blocked.Touchable) = (Outcome_Util.inst.Owe(act_id, [drawn], place), false);
 
     /// <summary>Equipment takes a random colour, not its row's.</summary>
     protected static void AddToBag(DropGoods goods) => Goods_Util.inst.Add(goods.key, goods.num);
@@ -77,8 +78,6 @@ public abstract class WheelTab : C_14_activity_Base
     {
         var won = prize!;
         (prize, Blocked.Touchable) = (null, true);
-        AddToBag(won);
-        Granted();
-        return won;
+        return Outcome_Util.inst.Settle(won)[0];
     }
 }

@@ -66,6 +66,7 @@ public sealed class C06_equipment_Label_att_choose : XX_Component
 
     void CloseOffer()
     {
+        if (e1 != null && attrs_重置 != null) Outcome_Util.inst.EndOffer(e1);
         GameScene.inst.GetCurrScene<C06_equipment_0_compose>()?.SetDatas();
         Dispose();
     }

@@ -67,7 +67,10 @@ sealed class ForgeBench(ForgeMode mode)
             if (!PutIn(piece)) break;
     }
 
-    /// <summary>Pays for the job and does it; null when it is refused. A reset only offers its new attributes.</summary>
+    /// <summary>
+    /// Pays for the job and does it; null when it is refused. A reset only offers its new attributes, written down with the payment
+    /// until the player keeps or drops them.
+    /// </summary>
     public (Goods Piece, string? Offer)? Work()
     {
         if (!Pay()) return null;
@@ -79,7 +82,7 @@ sealed class ForgeBench(ForgeMode mode)
             Goods_Util.inst.Reduce(material);
             TakeOut(material);
         }
-        if (mode == ForgeMode.Reset) return (piece, Goods_Util.inst.Get_重置(piece));
+        if (mode == ForgeMode.Reset) return (piece, Outcome_Util.inst.Offer(piece, Goods_Util.inst.Get_重置(piece)).offer);
         Array.Clear(slots);
         return (piece, null);
     }

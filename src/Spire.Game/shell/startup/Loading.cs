@@ -52,6 +52,7 @@ public sealed class Loading : BaseScene
         _bar.Child("n2").Text = wait_time == 1 ? "加载完成" : timeFailed ? NoTime : "同步时间";
         if (wait_time != 1) return;
         A_Main.StartScene();
+        Unfinished.Resume();
         GameScene.inst.OnApplicationFocus(true);
     }
 

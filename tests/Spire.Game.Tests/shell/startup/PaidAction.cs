@@ -1,0 +1,127 @@
+namespace Spire.Game.Tests.Shell.Startup;
+
+/// <summary>
+/// An action that takes a price and shows or delivers its outcome over several frames, played as a player would, and what it
+/// changes in the save once it is whole.
+/// </summary>
+/// <param name="Prepare">Sets the stage in the writing process, with tables of its own where the dice must be plain.</param>
+/// <param name="Play">Taps and plays frames, yielding after each one, until the outcome is delivered and shown.</param>
+/// <param name="Measure">The price side and the goods side, read from the save.</param>
+/// <param name="Delivers">Whether a change of the goods side is what the whole action gives.</param>
+/// <param name="Revealed">Whether a restarted game shows the outcome again.</param>
+public sealed record PaidAction(
+    string Name,
+    Action<Driver> Prepare,
+    Func<Driver, IEnumerable<int>> Play,
+    Func<(int Price, int Goods)> Measure,
+    Func<int, bool> Delivers,
+    Func<Driver, bool> Revealed)
+{
+    /// <summary>Each prize of the wheels' own tables.</summary>
+    const int Prize = 3, Diamonds = 100_000, Gold = 10_000_000, Keys = 5;
+
+    /// <summary>Frames as long as this keep a spin short, yet the wheels must still stop on their prize.</summary>
+    const double Frame = 0.25;
+
+    public static readonly PaidAction[] All =
+    [
+        new("hero wheel", PrepareHeroWheel, game => Spin(game, "A14_table", "Button_01"), () => (User_Util.GetDiamond(), Coins),
+            change => change == Prize, ShowsReward),
+        new("equipment wheel", PrepareEquipmentWheel, game => Spin(game, "A15_table_equ", "Button_lunPan"), () => (User_Util.GetDiamond(), Coins),
+            change => change == Prize, ShowsReward),
+        new("tavern chest", PrepareTavern, OpenChest, () => (Goods_Util.inst.GetGoodsNum(GoodsKey.SilverKey), Belongings),
+            change => change > 0, ShowsReward),
+        new("forge reset", PrepareForge, ResetAndKeep, () => (User_Util.GetGold(), Pieces), change => change == -1, OffersAgain),
+    ];
+
+    public override string ToString() => Name;
+
+    static int Coins => Goods_Util.inst.GetGoodsNum(GoodsKey.SilverCoin);
+
+    /// <summary>Grows with any goods or currency that comes in, keys aside.</summary>
+    static int Belongings => User_Util.GetGold() + User_Util.GetDiamond()
+        + Goods_Util.inst.datas.Where(goods => goods.goods_key != GoodsKey.SilverKey).Sum(goods => goods.num);
+
+    static int Pieces => Goods_Util.inst.datas.Count(goods => Goods_T_Array.Require(goods.goods_key).type == GoodsType.Equipment);
+
+    static bool ShowsReward(Driver game) => game.FindUrl(Common_node_Label_reward.Url) != null;
+
+    static bool OffersAgain(Driver game) => game.FindUrl(C06_equipment_Label_att_choose.Url) != null;
+
+    static void PrepareHeroWheel(Driver game)
+    {
+        Activity_hero_table_T_Array.Use([.. Enumerable.Range(1, WheelPointer.Slots)
+            .Select(key => new Activity_hero_table_T { key = key, id = GoodsKey.SilverCoin, num = Prize, wt = 1 })]);
+        var activity = Festival.Run(ActivityId.HeroWheel);
+        (activity.is_free, activity.open_count) = (false, 1);
+        activity.hero_key = Hero_T_Util.GetHeroTable()[0].key;
+        Activity_Util.inst.Update(activity);
+        Money_Util.inst.SetDiamond(Diamonds);
+        Festival.Visit(game, ActivityId.HeroWheel);
+    }
+
+    static void PrepareEquipmentWheel(Driver game)
+    {
+        Activity_equposition_T_Array.Use([.. Enumerable.Range(1, TableVip_Util.Positions)
+            .Select(key => new Activity_equposition_T { key = key, group = 1, wt = key == TableVip_Util.Positions ? 1 : 0 })]);
+        Activity_equ_table_T_Array.Use(new Activity_equ_table_T { key = 1, group = 1, group_id = 1, goods_id = GoodsKey.SilverCoin, num = Prize, wt = 1 });
+        Activity_equ_table_T_Util.Init();
+        TableVip_Util.inst.DeleteAll();
+        var activity = Festival.Run(ActivityId.EquipmentWheel);
+        activity.is_free = false;
+        Activity_Util.inst.Update(activity);
+        Money_Util.inst.SetDiamond(Diamonds);
+        Festival.Visit(game, ActivityId.EquipmentWheel);
+    }
+
+    static void PrepareTavern(Driver game)
+    {
+        Goods_Util.inst.Add(GoodsKey.SilverKey, Keys);
+        GameScene.inst.LoadScene<C_07_pub>();
+        game.Frame();
+    }
+
+    static void PrepareForge(Driver game)
+    {
+        Goods_Util.inst.DeleteAll();
+        Money_Util.inst.SetGold(Gold);
+        Build_Util.inst.GetListByKey(Building_T_Util.key_主城)[0].level = Building_T_Util.build_max_level;
+        Build_Util.inst.Update(Build_Util.inst.GetListByKey(Building_T_Util.key_主城)[0]);
+        int shoes = Goods_T_Util.GetByPosAndLevel(EquipmentSlot.Shoes, 10)!.key;
+        Goods[] pieces = [.. Enumerable.Range(0, 2).Select(_ => Goods_Util.inst.Add(shoes, 1, EquipmentColour.Green)!)];
+        var scene = GameScene.inst.LoadScene<C06_equipment_0_compose>();
+        game.Tap($"Listview_type/{(int)ForgeMode.Reset}");
+        foreach (var piece in pieces)
+            game.Tap(((Component)scene.View.List("Listview_equ").Children.Single(cell => cell.Data == piece)).Child("Button_choose"));
+    }
+
+    static IEnumerable<int> Spin(Driver game, string tab, string button)
+    {
+        var wheel = (WheelTab)game.Get(tab);
+        game.Tap(button);
+        for (int frame = 0; wheel.GetStart(); frame++)
+        {
+            yield return frame;
+            game.Frame(Frame);
+        }
+    }
+
+    static IEnumerable<int> OpenChest(Driver game)
+    {
+        game.Tap(((Component)GameScene.inst.GetCurrScene<C_07_pub>()!.View.List("Listview_box")[TavernChest.Silver.Index]).Child("Button_01"));
+        for (int frame = 0; !C_07_pub_reward_show.inst!.Child("Button_next").Visible; frame++)
+        {
+            yield return frame;
+            game.Frame(Frame);
+        }
+    }
+
+    static IEnumerable<int> ResetAndKeep(Driver game)
+    {
+        game.Tap(GameScene.inst.GetCurrScene<C06_equipment_0_compose>()!.View.Child("Button"));
+        yield return 0;
+        game.Frame(Frame);
+        yield return 1;
+        game.Tap("Button_get");
+    }
+}
