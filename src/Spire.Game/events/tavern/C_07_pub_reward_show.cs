@@ -7,7 +7,10 @@ public sealed class C_07_pub_reward_show : XX_Component
 
     TavernChest chest = TavernChest.Bronze;
 
-    /// <summary>The draws being revealed. They are in the bag already; a crash before the end shows them at the next start.</summary>
+    /// <summary>
+    /// The draws being revealed. They are in the bag already; a crash before the end shows them at the next start, but a window
+    /// that closes, with its scene or the game, has shown them.
+    /// </summary>
     Outcome? revealing;
 
     public static C_07_pub_reward_show? inst => Tavern?.View.Children.OfType<C_07_pub_reward_show>().LastOrDefault();
@@ -37,6 +40,7 @@ public sealed class C_07_pub_reward_show : XX_Component
         OnTap("Button_01", Close);
         OnTap("Button_next", OpenNext);
         OnTap("Button_all", OpenAll);
+        OnRemoved.Add(Revealed);
     }
 
     static void SetNode(DropGoods dropGoods, Component com)
@@ -102,7 +106,6 @@ public sealed class C_07_pub_reward_show : XX_Component
 
     void Close()
     {
-        Revealed();
         Dispose();
         Tavern?.Init();
     }
