@@ -15,7 +15,16 @@ public static class Stage
     public const string CloseButton = "Button_close";
 
     static readonly Painter Painter = new();
+    static readonly Bands FrameBands = new();
+
     static readonly List<Node> Popups = [];
+
+    // A frame drawn right after the one before is in play, and need not wait for a new look: see Painter.Begin.
+    static long advances, drawnAt = long.MinValue;
+
+    // The pixels of the last surface drawn on, which is the same in every frame.
+    static SKSurface? surface;
+    static SKPixmap? pixels;
 
     static Stage() => Reset();
 
@@ -32,6 +41,7 @@ public static class Stage
         TextInput.Forget();
         Animated.StopAll();
         Popups.Clear();
+        drawnAt = long.MinValue;
         (Root, Input, Zoom) = (new Component { Size = DesignSize }, new Pointer(), 1);
         Root.RefreshStage();
     }
@@ -46,20 +56,40 @@ public static class Stage
     public static T Add<T>(T node) where T : Node => Root.AddChild(node);
 
     /// <summary>Moves clips, tweens, transitions and scrolling on by this frame's game time, drawn or not.</summary>
-    public static void Advance() => Animated.AdvanceAll(GameTime.Delta);
+    public static void Advance()
+    {
+        advances++;
+        Animated.AdvanceAll(GameTime.Delta);
+    }
 
+    /// <summary>Draws the stage. On a surface in memory, the frame is filled on several cores.</summary>
     public static void Draw(SKCanvas canvas)
+    {
+        bool inPlay = advances == drawnAt + 1;
+        drawnAt = advances;
+        var target = canvas.TotalMatrix.IsIdentity ? PixelsOf(canvas.Surface) : null;
+        if (target != null && Bands.Suit(target.Height)) DrawInBands(target, inPlay);
+        else DrawOn(canvas, inPlay);
+    }
+
+    static SKPixmap? PixelsOf(SKSurface? now)
+    {
+        if (now != surface)
+        {
+            pixels?.Dispose();
+            (surface, pixels) = (now, now?.PeekPixels());
+        }
+        return pixels;
+    }
+
+    static void DrawOn(SKCanvas canvas, bool inPlay)
     {
         var window = SKRect.Create(Root.Width * Zoom, Root.Height * Zoom);
         int saved = canvas.Save();
-        Painter.Begin(canvas, Zoom);
+        Painter.Begin(canvas, Zoom, inPlay);
         try
         {
-            do
-            {
-                canvas.Clear(Sprite.Ink);
-                Root.Draw(Painter, new(Matrix3x2.CreateScale(Zoom), 1, false, window));
-            }
+            do DrawTree(canvas, window);
             while (Painter.BakeMissing());
         }
         finally
@@ -67,6 +97,33 @@ public static class Stage
             canvas.RestoreToCount(saved);
             Painter.End();
         }
+    }
+
+    static void DrawInBands(SKPixmap target, bool inPlay)
+    {
+        var window = SKRect.Create(Root.Width * Zoom, Root.Height * Zoom);
+        Painter.Begin(FrameBands.Record(window), Zoom, inPlay);
+        try
+        {
+            DrawTree(Painter.Canvas, window);
+            while (Painter.BakeMissing())
+            {
+                FrameBands.Discard();
+                Painter.Redraw(FrameBands.Record(window));
+                DrawTree(Painter.Canvas, window);
+            }
+            FrameBands.Play(target);
+        }
+        finally
+        {
+            Painter.End();
+        }
+    }
+
+    static void DrawTree(SKCanvas canvas, SKRect window)
+    {
+        canvas.Clear(Sprite.Ink);
+        Root.Draw(Painter, new(Matrix3x2.CreateScale(Zoom), 1, false, window));
     }
 
     /// <summary>The node that a tap at this point of the root would reach.</summary>

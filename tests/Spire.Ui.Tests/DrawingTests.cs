@@ -14,7 +14,7 @@ public sealed class DrawingTests : UiTest
         </svg>
         """;
 
-    const int SmoothingSlack = 40;
+    const int SmoothingSlack = 40, RoundingSlack = 6;
 
     [Theory]
     [InlineData(1f)]
@@ -45,18 +45,56 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void A_first_frame_that_bakes_much_shows_all_that_a_later_frame_shows()
     {
-        Write("screen.svg", Screen);
-        Write("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="24" height="24"><circle cx="12" cy="12" r="10" fill="#2f8f4e"/></svg>""");
-        var texts = Enumerable.Range(0, 40).Select(i => $"""<text x="{20 + i % 8 * 160}" y="{40 + i / 8 * 120}" w="150" h="40" text="第{i}座符塔"/>""");
-        var dots = Enumerable.Range(0, 40).Select(i => $"""<image x="{20 + i % 8 * 160}" y="{90 + i / 8 * 120}" src="T/dot" scale="{1 + i / 40f}"/>""");
-        Write("main.xml", $"""<component w="1334" h="750"><image src="T/screen"/>{string.Concat(texts)}{string.Concat(dots)}</component>""");
-        Stage.Add(Packages.Create("ui://T/main"));
+        ShowBusyScreen();
 
         using var first = Frame();
         using var later = Frame();
 
         Assert.NotEqual(Sprite.Ink, first.GetPixel(667, 10));
         Assert.True(first.GetPixelSpan().SequenceEqual(later.GetPixelSpan()), "The first frame left out what it had still to bake.");
+    }
+
+    [Fact]
+    public void A_frame_drawn_in_bands_on_every_core_is_the_frame_drawn_whole()
+    {
+        ShowBusyScreen();
+        using var whole = Frame();
+        using var surface = SKSurface.Create(new SKImageInfo(1334, 750, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+
+        Stage.Draw(surface.Canvas);
+
+        using var bands = new SKBitmap(1334, 750);
+        Assert.True(surface.ReadPixels(bands.Info, bands.GetPixels(), bands.RowBytes, 0, 0));
+        // A picture drawn turned or scaled is sampled from each band's own corner, which may round a smoothed edge a level apart.
+        byte[] one = whole.GetPixelSpan().ToArray(), other = bands.GetPixelSpan().ToArray();
+        Assert.InRange(one.Zip(other, (a, b) => Math.Abs(a - b)).Max(), 0, RoundingSlack);
+    }
+
+    [Fact]
+    public void A_frame_in_play_shows_a_clips_baked_frame_until_the_next_is_ready_and_never_waits_for_it()
+    {
+        // Shown on its first frame only, so that the frames can be told apart.
+        Write("blink.clip.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-frames="4" data-fps="10">
+              <g data-alpha="1 0 0 0"><rect width="40" height="40" fill="#2f8f4e"/></g>
+            </svg>
+            """);
+        Show("""<image x="100" y="100" src="T/blink"/>""");
+        var green = new SKColor(0xff2f8f4e);
+        using (var first = Frame()) Assert.Equal(green, first.GetPixel(120, 120));
+
+        Step(0.1);
+        using (var held = Frame()) Assert.Equal(green, held.GetPixel(120, 120));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            Step(0);
+            using var later = Frame();
+            if (later.GetPixel(120, 120) == Sprite.Ink) break;
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The clip's next frame never came.");
+            Thread.Sleep(5);
+        }
     }
 
     [Theory]
@@ -87,6 +125,23 @@ public sealed class DrawingTests : UiTest
         byte[] one = expected.GetPixelSpan().ToArray(), other = drawn.GetPixelSpan().ToArray();
         Assert.InRange(one.Zip(other, (a, b) => Math.Abs(a - b)).Max(), 0, SmoothingSlack);
         Assert.Equal(new SKColor(0xfffbefd2), drawn.GetPixel(101 + width / 2, 57 + height / 2));
+    }
+
+    static void ShowBusyScreen()
+    {
+        Write("screen.svg", Screen);
+        Write("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="24" height="24"><circle cx="12" cy="12" r="10" fill="#2f8f4e"/></svg>""");
+        var texts = Enumerable.Range(0, 40).Select(i => $"""<text x="{20 + i % 8 * 160}" y="{40 + i / 8 * 120}" w="150" h="40" text="第{i}座符塔"/>""");
+        var dots = Enumerable.Range(0, 40).Select(i => $"""<image x="{20 + i % 8 * 160}" y="{90 + i / 8 * 120}" src="T/dot" scale="{1 + i / 40f}"/>""");
+        Write("main.xml", $"""<component w="1334" h="750"><image src="T/screen"/>{string.Concat(texts)}{string.Concat(dots)}</component>""");
+        Stage.Add(Packages.Create("ui://T/main"));
+    }
+
+    // One frame of the game, which a frame drawn next is in play after.
+    static void Step(double seconds)
+    {
+        GameTime.Advance(seconds);
+        Stage.Advance();
     }
 
     static SKBitmap Frame()

@@ -14,30 +14,56 @@ public sealed class Painter
     const double InPlaceMilliseconds = 3;
     const float LargestInPlace = 256 * 256, SmallestStretched = 128 * 128;
     const float LargestBake = 2048, ScaleTolerance = 0.002f;
+    const int MostDeferred = 24;
 
     readonly SpriteCache cache = new(CacheBudget);
     readonly SKPaint fade = new();
     readonly HashSet<SpriteKey> missing = [];
-    bool gathers;
+    readonly Baker baker = new();
+    readonly Action<SpriteKey, Sprite> keep;
+    bool gathers, defers;
     TimeSpan bakedInPlace;
+
+    public Painter() => keep = Keep;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Device pixels per design pixel.</summary>
     public float Zoom { get; private set; }
 
-    /// <summary>Starts a frame. A frame that has to bake more than a little leaves the rest for <see cref="BakeMissing"/>.</summary>
-    public void Begin(SKCanvas canvas, float zoom)
+    /// <summary>
+    /// Starts a frame. A frame that has to bake more than a little leaves the rest for <see cref="BakeMissing"/>. A frame
+    /// <paramref name="inPlay"/> follows one drawn a frame ago, and may leave a few new looks to the baker.
+    /// </summary>
+    public void Begin(SKCanvas canvas, float zoom, bool inPlay)
     {
-        if (zoom != Zoom) cache.Clear();
-        (Canvas, Zoom, gathers, bakedInPlace) = (canvas, zoom, true, TimeSpan.Zero);
+        if (zoom != Zoom)
+        {
+            cache.Clear();
+            baker.Forget();
+        }
+        (Canvas, Zoom, gathers, defers, bakedInPlace) = (canvas, zoom, true, inPlay, TimeSpan.Zero);
+        baker.TakeBaked(keep);
     }
 
-    /// <summary>Bakes on all cores what the frame left out. True when it baked anything: the frame must then be drawn again.</summary>
+    /// <summary>Draws the frame again on another canvas, after <see cref="BakeMissing"/>.</summary>
+    public void Redraw(SKCanvas canvas) => Canvas = canvas;
+
+    /// <summary>Readies the frame's looks. True when the frame must be drawn again, with all that it lacked.</summary>
     public bool BakeMissing()
     {
         gathers = false;
+        bool deferred = defers;
+        defers = false;
         if (missing.Count == 0) return false;
+        // A few looks are missed for a frame, each drawn meanwhile as its clip's nearest baked frame; a screen's first frame
+        // misses many, and is drawn once they are all baked.
+        if (deferred && missing.Count <= MostDeferred)
+        {
+            baker.Add(missing);
+            missing.Clear();
+            return false;
+        }
         var keys = missing.ToArray();
         missing.Clear();
         var sprites = new Sprite[keys.Length];
@@ -104,7 +130,12 @@ public sealed class Painter
     // and past that the rest of the frame only gathers what it lacks, to be baked side by side.
     Sprite? Find(in SpriteKey key)
     {
-        if (cache.TryGet(key, out var sprite)) return missing.Count == 0 ? sprite : null;
+        if (cache.TryGet(key, out var sprite)) return missing.Count == 0 || defers ? sprite : null;
+        if (defers)
+        {
+            if (!baker.IsPending(key)) missing.Add(key);
+            return Standby(key);
+        }
         if (gathers && (missing.Count > 0 || bakedInPlace.TotalMilliseconds >= InPlaceMilliseconds || Area(key) > LargestInPlace))
         {
             missing.Add(key);
@@ -115,6 +146,21 @@ public sealed class Painter
         bakedInPlace += Stopwatch.GetElapsedTime(start);
         cache.Add(key, sprite);
         return sprite;
+    }
+
+    // The frame before or after in a clip differs little from the one still in the oven.
+    Sprite? Standby(in SpriteKey key)
+    {
+        int frames = key.Drawing is Picture picture ? picture.Frames : 1;
+        for (int step = 1; step < frames; step++)
+            if (cache.TryGet(key with { Frame = (key.Frame + frames - step) % frames }, out var sprite)) return sprite;
+        return null;
+    }
+
+    void Keep(SpriteKey key, Sprite sprite)
+    {
+        if (!cache.Contains(key)) cache.Add(key, sprite);
+        else sprite.Dispose();
     }
 
     static float Area(in SpriteKey key) => key.Size.X * key.Size.Y * key.Zoom * key.Zoom;

@@ -15,6 +15,8 @@ public sealed class SpriteCache(long budgetBytes)
         return true;
     }
 
+    public bool Contains(in SpriteKey key) => sprites.ContainsKey(key);
+
     public void Add(in SpriteKey key, Sprite sprite)
     {
         sprites.Add(key, sprite);
