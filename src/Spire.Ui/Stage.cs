@@ -35,6 +35,8 @@ public static class Stage
     /// <summary>Device pixels per design pixel.</summary>
     public static float Zoom { get; private set; }
 
+    public static PaintCounts PaintCounts => Painter.Counts;
+
     /// <summary>An empty stage of the design size. Nothing on the old one is told.</summary>
     public static void Reset()
     {

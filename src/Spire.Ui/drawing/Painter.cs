@@ -28,6 +28,8 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    public PaintCounts Counts { get; private set; }
+
     /// <summary>Device pixels per design pixel.</summary>
     public float Zoom { get; private set; }
 
@@ -43,6 +45,7 @@ public sealed class Painter
             baker.Forget();
         }
         (Canvas, Zoom, gathers, defers, bakedInPlace) = (canvas, zoom, true, inPlay, TimeSpan.Zero);
+        Counts = Counts with { Frames = Counts.Frames + 1 };
         baker.TakeBaked(keep);
     }
 
@@ -60,6 +63,7 @@ public sealed class Painter
         // misses many, and is drawn once they are all baked.
         if (deferred && missing.Count <= MostDeferred)
         {
+            Counts = Counts with { Deferred = Counts.Deferred + missing.Count };
             baker.Add(missing);
             missing.Clear();
             return false;
@@ -79,6 +83,7 @@ public sealed class Painter
             ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
         }
         for (int i = 0; i < keys.Length; i++) cache.Add(keys[i], sprites[i]);
+        Counts = Counts with { Waited = Counts.Waited + 1, BakedOnFrame = Counts.BakedOnFrame + keys.Length };
         NativeHeap.GiveBack();
         return true;
     }
@@ -145,6 +150,7 @@ public sealed class Painter
         sprite = Sprite.Bake(key);
         bakedInPlace += Stopwatch.GetElapsedTime(start);
         cache.Add(key, sprite);
+        Counts = Counts with { BakedOnFrame = Counts.BakedOnFrame + 1 };
         return sprite;
     }
 

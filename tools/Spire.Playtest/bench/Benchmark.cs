@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Spire.Ui.Drawing;
 
 namespace Spire.Playtest.Bench;
 
@@ -18,6 +19,10 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         var small = Play("250 units", 100, 150, draws: false);
         var large = Play("600 units", 300, 300, draws: false);
         var drawn = Play("250 units, drawn", 100, 150, draws: true, shots);
+        // As the real window does, so that a first opening or a first sight of a building finds its pictures read and its code compiled.
+        Packages.WarmsPictures = true;
+        CodeWarmer.Start(typeof(GameApp).Assembly);
+        var scroll = Scroll();
         var soak = Soak();
         double peak = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 1), openMax = soak.OpenMilliseconds.DefaultIfEmpty().Max();
         Check(start <= MostStartSeconds, $"The city took {start:0.00} s to show.");
@@ -25,6 +30,9 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         Check(openMax <= MostOpenMilliseconds, $"{soak.SlowestOpener} took {openMax:0.0} ms to open.");
         Check(soak.BattleGrowthMb <= MostGrowthMb, $"The heap grew by {soak.BattleGrowthMb:0.0} MB over {SoakBattles} battles.");
         Check(soak.WindowGrowthMb <= MostGrowthMb, $"The heap grew by {soak.WindowGrowthMb:0.0} MB over {SoakWindows} windows.");
+        output.WriteLine($"At {options.Window.Width} × {options.Window.Height}: a drawn fight's frames p99 {Percentile(drawn.Milliseconds, 99)} ms, worst "
+            + $"{Percentile(drawn.Milliseconds, 100)} ms; the city's scroll p99 {Percentile(scroll, 99)} ms, worst {Percentile(scroll, 100)} ms; "
+            + $"openings up to {openMax:0.0} ms, first ones up to {soak.FirstOpenMaxMilliseconds:0.0} ms; peak {peak} MB");
         output.WriteLine(Json.Write(new Dictionary<string, double>
         {
             ["start_s"] = Math.Round(start, 2),
@@ -38,19 +46,35 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
             ["step600_max_ms"] = Percentile(large.Milliseconds, 100),
             ["frame250_median_ms"] = Percentile(drawn.Milliseconds, 50),
             ["alloc250_bytes"] = Percentile(drawn.Bytes, 50),
+            ["frame250_p99_ms"] = Percentile(drawn.Milliseconds, 99),
+            ["frame250_max_ms"] = Percentile(drawn.Milliseconds, 100),
+            ["scroll_p99_ms"] = Percentile(scroll, 99),
+            ["scroll_max_ms"] = Percentile(scroll, 100),
+            ["width"] = options.Window.Width,
+            ["height"] = options.Window.Height,
         }));
     }
+
+    static string Describe(PaintCounts counts) =>
+        $"{counts.Waited} of {counts.Frames} frames waited for a bake, {counts.BakedOnFrame} looks baked on a frame and {counts.Deferred} beside it";
 
     void Check(bool met, string miss)
     {
         if (!met) Errors.Add(miss);
     }
 
+    double[] Scroll()
+    {
+        using var game = new Driver(options);
+        var (milliseconds, counts) = new CityScroll(game).Sweep();
+        output.WriteLine($"city scrolled across its map: {milliseconds.Length} frames, median {Percentile(milliseconds, 50)} ms, "
+            + $"p99 {Percentile(milliseconds, 99)} ms, worst {Percentile(milliseconds, 100)} ms; {Describe(counts)}");
+        Errors.AddRange(game.Errors);
+        return milliseconds;
+    }
+
     Soak Soak()
     {
-        // As the real window does, so that a first opening finds its pictures read and its code compiled.
-        Packages.WarmsPictures = true;
-        CodeWarmer.Start(typeof(GameApp).Assembly);
         using var game = new Driver(options);
         Saves.LateGame(game);
         var soak = new Soak(game);
@@ -72,16 +96,19 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         var (milliseconds, bytes) = (new double[TimedFrames], new double[TimedFrames]);
         int standing = 0;
         game.WaitsForServer = false;
+        var counted = Stage.PaintCounts;
         for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
             siege.Reinforce();
             if (frame == 0) standing = siege.BuildingsStanding;
             var cost = Measure(game, draws);
             if (frame >= 0) (milliseconds[frame], bytes[frame]) = cost;
+            if (frame == -1) counted = Stage.PaintCounts;
             if (frame == TimedFrames / 2 && shots != null) game.Shot(Path.Combine(shots, "bench.png"));
         }
         output.WriteLine($"{name}: median {Percentile(milliseconds, 50)} ms, p99 {Percentile(milliseconds, 99)} ms, "
-            + $"worst {Percentile(milliseconds, 100)} ms, {Percentile(bytes, 50)} bytes; {standing - siege.BuildingsStanding} buildings fell");
+            + $"worst {Percentile(milliseconds, 100)} ms, {Percentile(bytes, 50)} bytes; {standing - siege.BuildingsStanding} buildings fell"
+            + (draws ? "; " + Describe(Stage.PaintCounts - counted) : ""));
         Errors.AddRange(game.Errors);
         return (milliseconds, bytes, game.StartSeconds);
     }
