@@ -59,4 +59,20 @@ public class TourTests : GameTest
         if (finding == null) Assert.Empty(found);
         else Assert.Contains(found, line => line.Contains(finding));
     }
+
+    [Theory]
+    [InlineData(true, 0f, "is hidden by the picture")]
+    [InlineData(false, 0f, null)]
+    [InlineData(true, 120f, null)]
+    public void The_lint_names_words_under_a_picture_drawn_after_them(bool pictureLast, float shift, string? finding)
+    {
+        _ = Game;
+        var probe = Stage.Add(new Component { Name = "probe", Position = new(600, 300), Size = new(240, 60) });
+        var words = new TextField { Text = "宝箱英雄", Size = new(100, 40) };
+        var figure = new Image { Icon = "ui://Common_res/icon_gold", Position = new(20 + shift, 0), Size = new(60) };
+        foreach (var node in pictureLast ? new Node[] { words, figure } : [figure, words]) probe.AddChild(node);
+        var found = ScreenLint.Findings().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
 }

@@ -44,6 +44,7 @@ static class Properties
         Flag<Node>("grayed", n => n.Grayed, (n, v) => n.Grayed = v);
         Flag<Node>("touchable", n => n.Touchable, (n, v) => n.Touchable = v);
         Flag<Node>("opaque", n => n.Opaque, (n, v) => n.Opaque = v);
+        Number<Node>("order", n => n.SortingOrder, (n, v) => n.SortingOrder = (int)v);
         Add<Component, string[]>("page", text => text.Split(':'), null, (n, v) => n.SetPage(v[0], int.Parse(v[1], Formats.Culture)));
         Add<Component, string>("play", text => text, null, (n, v) => n.Play(v));
         Add<Node, string>("sound", text => text, null, (_, v) => Packages.PlaySound?.Invoke(v));

@@ -6,7 +6,12 @@ public static class ScreenLint
     // Antialiasing and the stroke may spill this far without a glyph being cut.
     const float Slack = 2;
 
-    const string TitlePlate = "ui://Common_ui/plate";
+    const string TitlePlate = "ui://Common_ui/plate", Panel = "ui://Common_ui/panel";
+
+    static readonly string[] Cards = ["ui://Common_ui/card", "ui://Common_ui/card_gold"];
+
+    // The panel's wooden frame, outside its parchment.
+    const float FrameSide = 16, FrameBottom = 22;
 
     public static IEnumerable<string> Findings()
     {
@@ -25,6 +30,31 @@ public static class ScreenLint
             if (plate.Owner?.Owner is { } window && OverTheMiddle(window) && !Veiled(window))
                 yield return $"the window at {window.Path} has no dimmed backdrop";
         }
+        foreach (var card in Stage.Root.Descendants(shownOnly: true).OfType<Image>().Where(image => Cards.Contains(image.Icon)))
+        {
+            if (card.Owner is { } owner && PanelAround(owner) is { } panel && !Inside(panel, card.BoundsInRoot()))
+                yield return $"the card at {owner.Path} runs over the frame of {panel.Path}";
+        }
+        foreach (string finding in CoveredText.Findings()) yield return finding;
+    }
+
+    // The nearest panel that the node lies on, unless a scrolled box between them may carry it out of view.
+    static Component? PanelAround(Node node)
+    {
+        for (var owner = node.Owner; owner != null; owner = owner.Owner)
+        {
+            if (owner is not Component box) continue;
+            if (box.Scroller != null) return null;
+            if (box.Children.Any(child => child is Image { Icon: Panel } && child.IsShown)) return box;
+        }
+        return null;
+    }
+
+    static bool Inside(Component panel, SKRect card)
+    {
+        var room = panel.BoundsInRoot();
+        room = new(room.Left + FrameSide - Slack, room.Top + FrameSide - Slack, room.Right - FrameSide + Slack, room.Bottom - FrameBottom + Slack);
+        return room.Contains(card);
     }
 
     // A panel docked at an edge, such as the troop layout's, leaves the map to work on.
@@ -46,7 +76,7 @@ public static class ScreenLint
     }
 
     // Which child of the root holds the node: 0 is the screen itself.
-    static int Layer(Node node)
+    internal static int Layer(Node node)
     {
         while (node.Owner is { } owner && owner != Stage.Root) node = owner;
         return Stage.Root.IndexOf(node);

@@ -35,6 +35,26 @@ sealed class RechargeTour : Chapter
         Game.Tap("2_three_gifr/node_hero");
         Game.Tap(((Component)((Component)Game.Get("2_three_gifr")).List("Listview")[0]).Child("Button"));
         Shot("C_12_recharge.2_three_gifr.bought", settle: 0.3);
+        EveryBoxHero();
+    }
+
+    // The box hero plays its skill clip over a name: each hero, at every frame, must leave the words above it whole.
+    static void EveryBoxHero()
+    {
+        var tab = C_12_recharge_2_three_gifr.inst!;
+        foreach (var hero in Hero_T_Util.GetIsOut())
+        {
+            User_Util.SetHeroBox(hero.key);
+            tab.SetHore();
+            var figure = (Image)tab.Part("node_hero").Child("n1");
+            for (int frame = 0; frame < figure.FrameCount; frame++)
+            {
+                figure.Frame = frame;
+                if (ScreenLint.Findings().FirstOrDefault() is not { } finding) continue;
+                Log.Error($"C_12_recharge.2_three_gifr with {hero.name} at frame {frame}: {finding}");
+                break;
+            }
+        }
     }
 
     void Open(int tab)

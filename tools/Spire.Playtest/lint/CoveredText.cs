@@ -1,0 +1,139 @@
+using Spire.Ui.Pictures;
+
+namespace Spire.Playtest.Lint;
+
+/// <summary>Pictures drawn over words of their own screen, which then cannot be read whole.</summary>
+static class CoveredText
+{
+    // A picture that only grazes a glyph's edge, by less than this each way, hides nothing.
+    const float Graze = 4;
+
+    // Fainter than this, the words still show through; glows and flashes that have faded are such.
+    const float Faint = 0.3f;
+
+    // Alpha below this counts as empty canvas around the figure.
+    const byte Clear = 24;
+
+    // Words and a picture that meet only further up, as units on the map and the HUD over it, are drawn in layers on purpose.
+    const int Kin = 2;
+
+    // The city map draws its units and buildings in their own depth order, over each other's labels as they pass.
+    const string Map = "map";
+
+    static readonly Dictionary<(Picture, int, int, int), Mask?> Masks = [];
+
+    /// <summary>Where a picture drawn at a size puts ink: its alpha on a canvas three times as large, the picture in the middle third.</summary>
+    sealed record Mask(int Width, int Height, byte[] Alpha, SKRect Ink)
+    {
+        public int Covered(SKRect local)
+        {
+            int count = 0;
+            for (int y = Math.Max(0, (int)local.Top + Height); y < Math.Min(3 * Height, (int)local.Bottom + Height); y++)
+                for (int x = Math.Max(0, (int)local.Left + Width); x < Math.Min(3 * Width, (int)local.Right + Width); x++)
+                    if (Alpha[y * 3 * Width + x] >= Clear) count++;
+            return count;
+        }
+    }
+
+    public static IEnumerable<string> Findings()
+    {
+        var texts = new List<(TextField Text, int Layer, SKRect Inked)>();
+        foreach (var node in Stage.Root.Descendants(shownOnly: true))
+        {
+            if (node is TextField { Shown: not "" } text && !OnTheMap(text)) texts.Add((text, ScreenLint.Layer(text), text.BoundsInRoot(text.Inked)));
+            if (node is not Image { Picture: { Slice: null } } image || Opacity(image) < Faint) continue;
+            var place = Place(image, image.Picture.Size);
+            if (MaskOf(image, place) is not { } mask) continue;
+            var ink = mask.Ink;
+            ink.Offset(place.Left, place.Top);
+            var inkInRoot = Seen(image, image.BoundsInRoot(ink));
+            int layer = ScreenLint.Layer(image);
+            foreach (var (words, _, inked) in texts.Where(one => one.Layer == layer && one.Inked.IntersectsWith(inkInRoot) && Related(one.Text, image)))
+                if (Hides(image, place, mask, SKRect.Intersect(inked, inkInRoot)))
+                    yield return $"\"{words.Shown}\" at {words.Path} is hidden by the picture at {image.Path}";
+        }
+    }
+
+    // What clipping boxes and scrolled lists leave in view.
+    static SKRect Seen(Node node, SKRect ink)
+    {
+        for (var owner = node.Owner; owner != null; owner = owner.Owner)
+            if (owner is Component { Clips: true } or Component { Scroller: not null }) ink.Intersect(owner.BoundsInRoot());
+        return ink;
+    }
+
+    static bool OnTheMap(Node node)
+    {
+        for (var owner = node.Owner; owner != null; owner = owner.Owner)
+            if (owner.Name == Map) return true;
+        return false;
+    }
+
+    // The words' own box, or the one above it unless that is a whole screen.
+    static bool Related(Node text, Node image)
+    {
+        var owner = text.Owner;
+        for (int step = 0; step < Kin && owner != null && (step == 0 || owner != Stage.Root && owner.Owner != Stage.Root); step++, owner = owner.Owner)
+            if (image.IsInside(owner)) return true;
+        return false;
+    }
+
+    // More than a graze of ink where the words are.
+    static bool Hides(Image image, SKRect place, Mask mask, SKRect both)
+    {
+        if (both.Width <= Graze || both.Height <= Graze) return false;
+        var corner = image.RootToLocal(new(both.Left, both.Top)) - new Vector2(place.Left, place.Top);
+        var far = image.RootToLocal(new(both.Right, both.Bottom)) - new Vector2(place.Left, place.Top);
+        float scaleX = mask.Width / place.Width, scaleY = mask.Height / place.Height;
+        var local = new SKRect(corner.X * scaleX, corner.Y * scaleY, far.X * scaleX, far.Y * scaleY).Standardized;
+        return mask.Covered(local) > Graze * Graze;
+    }
+
+    static float Opacity(Node node)
+    {
+        float alpha = 1;
+        for (Node? one = node; one != null; one = one.Owner) alpha *= one.Alpha;
+        return alpha;
+    }
+
+    static Mask? MaskOf(Image image, SKRect place)
+    {
+        var key = (image.Picture!, image.Frame, (int)MathF.Round(place.Width), (int)MathF.Round(place.Height));
+        if (!Masks.TryGetValue(key, out var mask)) Masks[key] = mask = Draw(key.Item1, key.Item2, key.Item3, key.Item4);
+        return mask;
+    }
+
+    static SKRect Place(Image image, Vector2 natural)
+    {
+        var ratio = image.Size / natural;
+        var size = image.Fit switch
+        {
+            Fit.Stretch => image.Size,
+            Fit.Contain => natural * Math.Min(ratio.X, ratio.Y),
+            Fit.Cover => natural * Math.Max(ratio.X, ratio.Y),
+            _ => natural,
+        };
+        var corner = (image.Size - size) * image.Alignment;
+        return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    static Mask? Draw(Picture picture, int frame, int width, int height)
+    {
+        if (width < 1 || height < 1) return null;
+        using var surface = SKSurface.Create(new SKImageInfo(3 * width, 3 * height, SKColorType.Alpha8));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(width, height);
+        picture.Draw(surface.Canvas, frame, new(width, height));
+        using var pixels = surface.PeekPixels();
+        var rows = pixels.GetPixelSpan<byte>();
+        var alpha = new byte[9 * width * height];
+        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        for (int y = 0; y < 3 * height; y++)
+            for (int x = 0; x < 3 * width; x++)
+            {
+                byte one = alpha[y * 3 * width + x] = rows[y * pixels.RowBytes + x];
+                if (one >= Clear) (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+        return right < 0 ? null : new(width, height, alpha, new SKRect(left - width, top - height, right + 1 - width, bottom + 1 - height));
+    }
+}
