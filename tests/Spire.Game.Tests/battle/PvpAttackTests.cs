@@ -1,5 +1,4 @@
 using Spire.Game.Tests.Shell.Online;
-using Spire.Server;
 
 namespace Spire.Game.Tests.Battle;
 
@@ -15,34 +14,58 @@ public sealed class PvpAttackTests : GameTest
     static int Soldiers => Troop_Util.inst.GetDatas().Sum(troop => troop.num);
 
     [Fact]
-    public void One_player_attacks_anothers_city_and_the_defender_reads_the_report_in_the_mail()
+    public void Two_games_on_one_standalone_server_attack_report_send_gifts_and_keep_their_cloud_saves()
     {
         string folder = Directory.CreateTempSubdirectory("spire-pvp").FullName;
-        using (var server = GameServer.Start(new() { DataDir = folder }))
+        using (var server = new StandaloneServer(Path.Combine(folder, "server")))
         {
             DriverOptions Player(int seed) => new()
             {
                 Seed = seed,
                 DataDir = Path.Combine(folder, $"player{seed}"),
-                Configure = own => own with { ServerHost = server.Host, TimeUrl = own.TimeUrl },
+                Platform = PlatformKind.Desktop,
+                Configure = own => own with { ServerHost = server.Host!, TimeUrl = own.TimeUrl },
             };
-            Start(Player(1)).Wait(125, frame: 0.1);
-            string defender = User_Util.GetUserName();
+            Saves.LateGame(Start(Player(1)));
+            Game.Wait(125, frame: 0.1);
+            string defender = User_Util.GetUserName(), code = User_Util.GetUserCode();
+            int diamonds = User_Util.GetDiamond();
+            CloudWindow.Ask(Game, CloudWindow.Upload);
+            Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
 
             Saves.LateGame(Start(Player(2)));
             User_Util.SetUserName("远征者");
-            Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
+            // The opponents of its first start were chosen at level 1; the game master's refresh asks at the new level.
+            HttpUtil.PvpList(Pvp_Util.Places(), opponents =>
+            {
+                Pvp_Util.inst.DeleteAll();
+                Pvp_Util.inst.InsertAll(opponents);
+            });
+            Game.Wait(0.2);
+            Assert.Equal(code, Pvp_Util.inst.GetDatas()[0].code);
+            A_Main.StartScene();
+            Game.Wait(0.3);
             Raids.Approach(Game);
-            Assert.Equal($"{defender}[1]", Game.TextOf("text_name"));
+            Assert.Equal($"{defender}[{Build_Util.inst.GetSpireLevel()}]", Game.TextOf("text_name"));
             FightToTheEnd();
-            string? loot = Assert.Single(Reports).drops;
+            var sent = Assert.Single(Reports);
+            server.Execute("INSERT INTO Gift (Code, GiftCode, Count) VALUES (?, 999, 30)", code);
 
             Start(Player(1)).Wait(245, frame: 0.1);
             var report = Assert.Single(Reports);
-            Assert.Equal((PvpRole.Defender, PvpResult.CityFell, loot), (report.pvp_attack, report.pvp_result, report.drops));
+            Assert.Equal((PvpRole.Defender, sent.pvp_result, sent.drops), (report.pvp_attack, report.pvp_result, report.drops));
             Game.Tap("Listview/2");
             Game.Wait(0.3);
             Assert.Equal(Mail_T_Array.Require(MailKey.PvpDefence).des_02.Replace("{name}", "远征者"), Game.TextOf("text_des"));
+            HttpUtil.GetHttpMail();
+            Game.Wait(0.2);
+            Assert.Equal(30, Mail_Util.inst.ToDrops(Assert.Single(Mail_Util.inst.GetList(MailTab.Recharge))).Single().num);
+
+            User_Util.AddDiamond(500);
+            CloudWindow.Ask(Game, CloudWindow.Download);
+            Game.WaitUntil(() => GameScene.inst.GetCurr() is Loading, most: 1);
+            Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+            Assert.Equal(diamonds, User_Util.GetDiamond());
             Start();
         }
         Directory.Delete(folder, recursive: true);

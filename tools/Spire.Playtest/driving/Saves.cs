@@ -76,7 +76,8 @@ public static class Saves
             var hero = Hero_Util.inst.Get(row.key)!;
             hero.star = Math.Min(Hero.MaxStar, 2 + index / 3);
             hero.level = hero.star * SpireUtil.HeroLevelsPerStar - index % 3 * 2;
-            (hero.sk_lv_1, hero.sk_lv_2, hero.sk_lv_3) = (5, hero.star - 1, hero.star - 2);
+            // A skill starts at level 1, as the game makes it, or another game refuses this city as forged.
+            (hero.sk_lv_1, hero.sk_lv_2, hero.sk_lv_3) = (5, hero.star - 1, Math.Max(1, hero.star - 2));
             Hero_Util.inst.Update(hero);
             foreach (var template in Goods_T_Array.GetDatas().Where(goods => goods.equment_lv == (hero.star - 1) * SpireUtil.HeroLevelsPerStar))
                 Hero_Util.inst.AddEqu(hero, Goods_Util.inst.Add(template.key, 1, equ_color: 3 + index % 3)!);

@@ -5,7 +5,7 @@ namespace Spire.Game.Tests.Shell.Online;
 
 public sealed class CloudSaveTests : GameTest
 {
-    const string Upload = "Button_02", Download = "Button_03";
+    const string Upload = CloudWindow.Upload, Download = CloudWindow.Download;
 
     [Theory]
     [InlineData(PlatformKind.Handset)]
@@ -205,23 +205,11 @@ public sealed class CloudSaveTests : GameTest
 
     void StartOnDesktop() => Start(new() { Platform = PlatformKind.Desktop });
 
-    void Open()
-    {
-        A_Main_10_cloude.ShowObject();
-        Game.Wait(0.3);
-    }
+    void Open() => CloudWindow.Open(Game);
 
-    void Confirm(string button)
-    {
-        Game.Tap(button);
-        Game.Tap("Button_yes");
-    }
+    void Confirm(string button) => CloudWindow.Confirm(Game, button);
 
-    void Ask(string button)
-    {
-        Open();
-        Confirm(button);
-    }
+    void Ask(string button) => CloudWindow.Ask(Game, button);
 
     void LogIn(string answer)
     {
