@@ -1,7 +1,8 @@
 namespace Spire.Server.Commands;
 
 /// <summary>Chooses opponents near the asker's level. It rolls no dice: whoever was offered longest ago comes next.</summary>
-sealed class Matchmaker(SQLiteConnection db, IReadOnlyList<Opponent> rivals)
+/// <param name="remember">False once the store is full: the turns then stand still, and the file does not grow.</param>
+sealed class Matchmaker(SQLiteConnection db, IReadOnlyList<Opponent> rivals, bool remember)
 {
     const int LevelSpread = 1;
     const int MostPlayersConsidered = 200;
@@ -17,7 +18,7 @@ sealed class Matchmaker(SQLiteConnection db, IReadOnlyList<Opponent> rivals)
             .ThenBy(opponent => lastOffered.GetValueOrDefault(opponent.Code))
             .ThenBy(opponent => rivals.Contains(opponent) ? Distance(opponent) : 0)
             .Take(count).ToList();
-        foreach (var opponent in chosen)
+        foreach (var opponent in remember ? chosen : [])
         {
             db.Delete<Offer>(lastOffered.GetValueOrDefault(opponent.Code));
             db.Insert(new Offer { Asker = asker, Opponent = opponent.Code });

@@ -9,7 +9,7 @@ sealed class PvpCommands(ServerStore store, RivalCities rivals, WallClock clock)
     public Reply ListOpponents(Request request)
     {
         var (asker, level, count) = (request.UserCode("code"), request.Int("level", min: 0), request.Int("count", 0, MostOpponents));
-        return Reply.Ok(store.Use(db => new Matchmaker(db, rivals.All).Choose(asker, level, count)));
+        return Reply.Ok(store.Use(db => new Matchmaker(db, rivals.All, store.HasRoom(db, Offer.Size * count)).Choose(asker, level, count)));
     }
 
     /// <summary>An attacker who names themselves may later report the attack.</summary>
