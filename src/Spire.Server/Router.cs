@@ -53,8 +53,9 @@ sealed class Router : IHttpApplication<HttpContext>
     {
         var http = context.Request;
         if (!routes.TryGetValue(http.Path.Value ?? "", out var command)) return Reply.NotFound("There is no such command.");
-        if (http.ContentLength > command.LargestBody) return Reply.TooLarge(command.LargestBody);
+        // Set first, so that the server drains no more of a body refused unread than the command would have taken.
         if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound) bound.MaxRequestBodySize = command.LargestBody;
+        if (http.ContentLength > command.LargestBody) return Reply.TooLarge(command.LargestBody);
 
         var places = command.Gates.Select(gate => gate.Enter()).ToList();
         try
