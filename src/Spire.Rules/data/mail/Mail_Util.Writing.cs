@@ -5,6 +5,9 @@ namespace Spire.Rules.Data.Mail;
 // The kinds of mail that the game writes.
 public sealed partial class Mail_Util
 {
+    /// <summary>The most mail the box keeps; past it the oldest read mail goes first, then the oldest unread.</summary>
+    public const int MaxMails = 500;
+
     public void AddVictory(Monster_list_T battle, IEnumerable<DropGoods>? ds, IReadOnlyDictionary<Troops_T, int>? ts) => Deliver(new()
     {
         type = MailTab.Reports,
@@ -102,7 +105,16 @@ public sealed partial class Mail_Util
     Mail_1 Deliver(Mail_1 mail)
     {
         Insert(mail);
+        KeepWithinBound();
         Feedback.Sound(RuleSounds.NewMail);
         return mail;
     }
+
+    // Other players' reports arrive unasked, so the box is bounded. A reward that still waits is never dropped.
+    void KeepWithinBound()
+    {
+        while (datas.Count > MaxMails && OldestDroppable() is { } oldest) base.Delete(oldest);
+    }
+
+    Mail_1? OldestDroppable() => datas.Find(mail => mail.read == MailState.Read) ?? datas.Find(mail => mail.read == MailState.Unread);
 }

@@ -122,6 +122,27 @@ public sealed class ExchangeTests : GameTest
         Assert.Equal("安", Assert.Single(Mail_Util.inst.GetList(MailTab.Reports)).pvp_name);
     }
 
+    [Fact]
+    public void A_flood_of_reports_keeps_the_box_bounded_dropping_the_oldest_read_mail_first_and_no_waiting_reward()
+    {
+        Start();
+        var mail = Mail_Util.inst;
+        mail.AddRecharge(1, [new(GoodsKey.Gold, 5)], MailState.RewardWaiting);
+        mail.AddRecharge(2, [new(GoodsKey.Gold, 5)], MailState.Unread);
+        for (int i = 0; i < 3; i++) mail.SetRead(mail.Add_Pvp_进攻("旧", null, null, PvpResult.CityHeld));
+        var reports = Enumerable.Range(1, 3000).Select(i => $$"""{"attack":"X","guard":"Y","result":1,"attack_name":"攻{{i}}","power":1}""");
+        using var server = new FakeServer($$"""{"data":[{{string.Join(',', reports)}}]}""");
+
+        HttpUtil.GetPvP();
+        Game.Wait(0.2);
+
+        Assert.Equal(Mail_Util.MaxMails, mail.GetCount());
+        Assert.Equal([MailState.RewardWaiting], mail.GetList(MailTab.Recharge).Select(kept => kept.read));
+        Assert.Equal(["攻3000", "攻2502"], mail.GetList(MailTab.Reports).Select(kept => kept.pvp_name!).Where((_, i) => i is 0 or 498));
+        Game.Restart();
+        Assert.Equal(Mail_Util.MaxMails, mail.GetCount());
+    }
+
     [Theory]
     [InlineData(null, "127.0.0.1")]
     [InlineData("<html>", "Unreadable reply")]
