@@ -16,14 +16,17 @@ public static class ZipUtil
     }
 
     /// <exception cref="InvalidDataException">The bytes are not gzip, or hold more than <see cref="MaxUnzippedBytes"/>.</exception>
-    public static byte[] UnZipByte(byte[] byteArray)
+    public static byte[] UnZipByte(byte[] byteArray) => UnZipByte(byteArray, MaxUnzippedBytes);
+
+    /// <exception cref="InvalidDataException">The bytes are not gzip, or hold more than <paramref name="most"/>.</exception>
+    public static byte[] UnZipByte(byte[] byteArray, int most)
     {
         using var gzip = new GZipStream(new MemoryStream(byteArray), CompressionMode.Decompress);
         using var plain = new MemoryStream();
         Span<byte> piece = stackalloc byte[16 << 10];
         for (int count; (count = gzip.Read(piece)) > 0;)
         {
-            if (plain.Length + count > MaxUnzippedBytes) throw new InvalidDataException($"The data is over {MaxUnzippedBytes >> 20} MB.");
+            if (plain.Length + count > most) throw new InvalidDataException($"The data is over {most} bytes.");
             plain.Write(piece[..count]);
         }
         return plain.ToArray();

@@ -77,14 +77,17 @@ public abstract class Entity_Util<T> : TableManager where T : Entity, new()
 
     internal sealed override void Unload() => cache = null;
 
-    internal sealed override Action PrepareReplacement(string jsonArray)
+    internal sealed override IReadOnlyList<Entity> CachedRows => datas;
+
+    internal sealed override (IReadOnlyList<Entity> Rows, Action Put) PrepareReplacement(string jsonArray)
     {
         var rows = SnapshotReader.ReadRows<T>(jsonArray);
-        return () =>
+        return (rows, () =>
         {
             DeleteAll();
             InsertAll(rows);
-        };
+        }
+        );
     }
 
     void Seed()

@@ -26,6 +26,9 @@ public abstract class TableManager
 
     internal abstract void Unload();
 
-    /// <summary>Reads a JSON array of rows, changing nothing, and returns the step that puts them in place of the present ones.</summary>
-    internal abstract Action PrepareReplacement(string jsonArray);
+    /// <summary>The cached rows.</summary>
+    internal abstract IReadOnlyList<Entity> CachedRows { get; }
+
+    /// <summary>Reads a JSON array of rows, changing nothing, and returns them with the step that puts them in place of the present ones.</summary>
+    internal abstract (IReadOnlyList<Entity> Rows, Action Put) PrepareReplacement(string jsonArray);
 }

@@ -1,4 +1,5 @@
 using Spire.Game.Tests.Shell.Online;
+using Spire.Playtest.Bench;
 
 namespace Spire.Game.Tests.Battle;
 
@@ -204,6 +205,56 @@ public sealed class PvpAttackTests : GameTest
         }
         float turns = Seconds / spire.fightPojo.att_speed;
         Assert.InRange(hits, turns - 2, turns + 1);
+    }
+
+    [Fact]
+    public void The_largest_city_the_checks_allow_opens_from_the_server_and_one_with_half_a_million_researches_is_turned_back()
+    {
+        var document = WorstCity.Document(Game);
+        Game.Server.Store.Save(new Spire.Server.Store.City { Code = "WORST00001", Snapshot = WorstCity.Snapshot(Game) });
+        Raids.Approach(Game, "WORST00001");
+        Assert.Equal(Building_T_Util.build_max_level, Attack.opponent!.builds.Single(build => build.build_key == Building_T_Util.key_主城).level);
+        Leave();
+
+        var researches = Json.Read<List<Research>>(document[nameof(Research_Util)])!;
+        researches.InsertRange(0, Enumerable.Range(1, 500_000).Select(key => new Research { key = key, lv = 1 }));
+        document[nameof(Research_Util)] = Json.Write(researches);
+        Game.Server.Store.Save(new Spire.Server.Store.City { Code = "SLOW000001", Snapshot = WorstCity.Pack(document) });
+        Raids.Approach(Game, "SLOW000001");
+        Assert.IsType<A_Main>(GameScene.inst.GetCurr());
+        Assert.Contains("数据错误。请更换对手", Game.TipsShown);
+    }
+
+    [Theory]
+    [InlineData(nameof(Defend_Util))]
+    [InlineData(nameof(Research_Util))]
+    [InlineData(nameof(Hero_Util))]
+    [InlineData(nameof(Build_Util))]
+    [InlineData(nameof(Goods_Util))]
+    [InlineData(nameof(Rune_Word_Util))]
+    [InlineData("the document")]
+    public void One_row_past_the_bound_of_any_table_is_refused(string table)
+    {
+        var document = WorstCity.Document(Game);
+        Assert.NotNull(OpponentCity.Read(WorstCity.Pack(document)));
+        void OneMore<T>(Func<List<T>, T> extra) where T : Entity
+        {
+            var rows = Json.Read<List<T>>(document[table])!;
+            rows.Add(extra(rows));
+            document[table] = Json.Write(rows);
+        }
+        switch (table)
+        {
+            case nameof(Defend_Util): OneMore<Defend>(soldiers => soldiers[^1]); break;
+            case nameof(Research_Util): OneMore<Research>(researches => researches[0]); break;
+            case nameof(Hero_Util): OneMore<Hero>(heroes => heroes[0]); break;
+            case nameof(Build_Util): OneMore<Build>(builds => builds.First(build => build.build_key == Building_T_Util.key_围墙)); break;
+            case nameof(Goods_Util): OneMore<Goods>(worn => worn[0]); break;
+            case nameof(Rune_Word_Util): OneMore<Rune_Word>(words => words[0]); break;
+            default: document[nameof(Mail_Util)] = new string(' ', OpponentCity.MaxDocumentBytes); break;
+        }
+
+        Assert.Null(OpponentCity.Read(WorstCity.Pack(document)));
     }
 
     [Theory]

@@ -62,6 +62,12 @@ public class SnapshotTests : SaveTest
     [InlineData("""  "DailyTask_Util":"[{\"receive\":\"oops\"}]"  """)]
     [InlineData("""  "Activity_Util":"[{\"receive_json\":\"{}\"}]"  """)]
     [InlineData("""  "Other_Util":"[{\"user_name\":\"\\uD800\"}]"  """)]
+    [InlineData("""  "Build_Util":"[]"  """)]
+    [InlineData("""  "Build_Util":"[{\"build_key\":10001,\"level\":9999}]"  """)]
+    [InlineData("""  "Goods_Util":"[{\"goods_key\":77,\"num\":1}]"  """)]
+    [InlineData("""  "Troop_Util":"[{\"key\":200001,\"num\":-1}]"  """)]
+    [InlineData("""  "Research_Util":"[{\"key\":200001,\"lv\":99}]"  """)]
+    [InlineData("""  "Money_Util":"[{\"gold\":-1}]"  """)]
     public void One_bad_member_keeps_the_good_ones_out_too(string member) => AssertRefused(Zip($"{{{NoHeroes},{member}}}"));
 
     [Fact]

@@ -50,6 +50,10 @@ public static class SmallTables
             key = key, lv = lv, time = 60, power = 10 * lv, mon_limit = 2 * lv, pop = 20 * lv, gold_yield = 3600 * lv,
             box_num = 2, time_01 = 100, time_02 = 1000,
         }))]);
+        Build_num_T_Array.Use([.. new[] { MainHall, Wall, House, Tavern, Mine, Tablet, Altar }.Index().Select(kind => new Build_num_T
+        {
+            key = kind.Index + 1, build_id = kind.Item, lv = 1, num = kind.Item == MainHall ? 1 : 20,
+        })]);
         Build_expand_T_Array.Use(Rows(3, lv => new Build_expand_T { key = lv, width = 6, height = 6, lv_01 = 1, lv_02 = 1 }));
         Monster_list_T_Array.Use(new Monster_list_T { key = RoadGroup, type = BattleKind.Road, lv = 1 });
         Vip_T_Array.Use(new Vip_T { key = 1, lv = 0 }, new Vip_T { key = 2, lv = 1, num = 100 }, new Vip_T { key = 3, lv = 2, num = 500 });

@@ -8,6 +8,7 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
 {
     const int WarmUpFrames = 180, TimedFrames = 2400, SoakBattles = 50, SoakWindows = 500;
     const double MostStartSeconds = 3.5, MostMegabytes = 400, MostOpenMilliseconds = 50, MostGrowthMb = 16;
+    const string WorstCityCode = "WORST00001";
 
     public List<string> Errors { get; } = [];
 
@@ -24,10 +25,13 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         CodeWarmer.Start(typeof(GameApp).Assembly);
         var scroll = Scroll();
         var soak = Soak();
+        var city = AttackWorstCity();
         double peak = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 1), openMax = soak.OpenMilliseconds.DefaultIfEmpty().Max();
         Check(start <= MostStartSeconds, $"The city took {start:0.00} s to show.");
         Check(peak <= MostMegabytes, $"The game took {peak} MB.");
         Check(openMax <= MostOpenMilliseconds, $"{soak.SlowestOpener} took {openMax:0.0} ms to open.");
+        Check(city.Open <= MostOpenMilliseconds, $"The largest city allowed took {city.Open:0.0} ms to open.");
+        Check(city.Read <= MostOpenMilliseconds, $"The largest city allowed took {city.Read:0.0} ms to read.");
         Check(soak.BattleGrowthMb <= MostGrowthMb, $"The heap grew by {soak.BattleGrowthMb:0.0} MB over {SoakBattles} battles.");
         Check(soak.WindowGrowthMb <= MostGrowthMb, $"The heap grew by {soak.WindowGrowthMb:0.0} MB over {SoakWindows} windows.");
         output.WriteLine($"At {options.Window.Width} × {options.Window.Height}: a drawn fight's frames p99 {Percentile(drawn.Milliseconds, 99)} ms, worst "
@@ -41,6 +45,9 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
             ["open_first_max_ms"] = Math.Round(soak.FirstOpenMaxMilliseconds, 2),
             ["battles_growth_mb"] = Math.Round(soak.BattleGrowthMb, 2),
             ["windows_growth_mb"] = Math.Round(soak.WindowGrowthMb, 2),
+            ["city_read_ms"] = Math.Round(city.Read, 2),
+            ["city_open_ms"] = Math.Round(city.Open, 2),
+            ["city_fight_ms"] = Math.Round(city.Fight, 2),
             ["step250_p99_ms"] = Percentile(small.Milliseconds, 99),
             ["step600_p99_ms"] = Percentile(large.Milliseconds, 99),
             ["step600_max_ms"] = Percentile(large.Milliseconds, 100),
@@ -85,6 +92,33 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
             + $"the heap grew {soak.WindowGrowthMb:0.0} MB");
         Errors.AddRange(game.Errors);
         return soak;
+    }
+
+    // The slowest frame of the approach is the one that reads the snapshot and builds the city; the first approach is only a
+    // warm-up. Starting the fight makes a fighter of every soldier shown, which costs what it costs in a real city of that size.
+    (double Read, double Open, double Fight) AttackWorstCity()
+    {
+        using var game = new Driver(options);
+        byte[] snapshot = WorstCity.Snapshot(game);
+        game.Server.Store.Save(new Spire.Server.Store.City { Code = WorstCityCode, Snapshot = snapshot });
+        Check(OpponentCity.Read(snapshot) != null, "The largest city allowed was refused.");
+        long start = Stopwatch.GetTimestamp();
+        OpponentCity.Read(snapshot);
+        double read = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Raids.Approach(game, WorstCityCode);
+        game.Tap("Button_over");
+        game.Tap("Button_yes");
+        game.Wait(2);
+        game.SlowestFrameMilliseconds = 0;
+        Raids.Approach(game, WorstCityCode);
+        double open = game.SlowestFrameMilliseconds;
+        game.SlowestFrameMilliseconds = 0;
+        Raids.StartFight(game);
+        double fight = game.SlowestFrameMilliseconds;
+        output.WriteLine($"the largest city allowed, {snapshot.Length} bytes packed: read in {read:0.0} ms, opened in a frame of {open:0.0} ms, "
+            + $"its fight started in one of {fight:0.0} ms");
+        Errors.AddRange(game.Errors);
+        return (read, open, fight);
     }
 
     static double Percentile(double[] samples, int percent) => Math.Round(samples.Order().ElementAt((samples.Length - 1) * percent / 100), 2);

@@ -56,11 +56,16 @@ public sealed partial class Driver : IDisposable
     /// <summary>A frame normally waits for the server, so that a seed always gives the same run. Turn it off to face a slow one.</summary>
     public bool WaitsForServer { get; set; } = true;
 
+    /// <summary>The longest that one frame's rules have taken since this was last set to 0, in milliseconds.</summary>
+    public double SlowestFrameMilliseconds { get; set; }
+
     public void Frame(double seconds = FrameSeconds)
     {
         if (WaitsForServer) Http.WaitForAll();
         Clock.Now = Clock.Now.AddSeconds(seconds);
+        long start = Stopwatch.GetTimestamp();
         app.Frame(seconds);
+        SlowestFrameMilliseconds = Math.Max(SlowestFrameMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>Plays real seconds. Long waits may take coarser frames, up to <see cref="GameTime.LongestFrame"/>.</summary>

@@ -3,6 +3,9 @@ namespace Spire.Rules.Data.Heroes;
 /// <summary>What one hero wears, by slot. Built anew from the bag whenever it is asked for.</summary>
 public sealed class EquList
 {
+    /// <summary>The slots a hero wears equipment in.</summary>
+    public const int Slots = 6;
+
     public readonly Dictionary<int, Goods> equs = [];
 
     public EquList(IEnumerable<Goods> list)

@@ -3,6 +3,12 @@ namespace Spire.Rules.Data.Snapshots;
 /// <summary>The rows of another player's save that an attack on their city needs. They are never written to this save.</summary>
 public sealed class OpponentCity
 {
+    /// <summary>
+    /// The most that another player's whole save may unpack to. The largest real ones, with a full mail box, are a few hundred KB;
+    /// this keeps reading one within a frame.
+    /// </summary>
+    public const int MaxDocumentBytes = 1 << 20;
+
     public List<Build> builds { get; init; } = [];
     public Sys sys { get; init; } = new();
     public Other other { get; init; } = new();
@@ -10,6 +16,7 @@ public sealed class OpponentCity
     public List<Research> researches { get; init; } = [];
     public List<Defend> defends { get; init; } = [];
     public Money money { get; init; } = new();
+    /// <summary>The equipment that the heroes wear, which is all of the bag that a battle reads.</summary>
     public List<Goods> goodsList { get; init; } = [];
     public List<Rune_Word> rune_words { get; init; } = [];
 
@@ -18,7 +25,7 @@ public sealed class OpponentCity
     {
         try
         {
-            var city = From(SnapshotReader.ReadMembers(gzip));
+            var city = From(SnapshotReader.ReadMembers(gzip, MaxDocumentBytes));
             OpponentCheck.Run(city);
             return city;
         }
@@ -40,7 +47,7 @@ public sealed class OpponentCity
             researches = Rows<Research>(nameof(Research_Util)),
             defends = Rows<Defend>(nameof(Defend_Util)),
             money = FirstRow<Money>(nameof(Money_Util)),
-            goodsList = Rows<Goods>(nameof(Goods_Util)),
+            goodsList = Rows<Goods>(nameof(Goods_Util)).FindAll(goods => goods.hero_key > 0),
             rune_words = Rows<Rune_Word>(nameof(Rune_Word_Util)),
         };
 

@@ -23,7 +23,9 @@ public static class Snapshot
         DataService.Commit(); // so that a failure takes back the restore alone
         try
         {
-            Replace(Prepare(gzip));
+            var tables = Prepare(gzip);
+            RestoreCheck.Run(RowsAfter(tables));
+            Replace(tables);
             return true;
         }
         catch (Exception failure) when (failure is InvalidDataException or SQLiteException)
@@ -33,24 +35,33 @@ public static class Snapshot
         }
     }
 
-    static List<(TableManager Manager, Action Replace)> Prepare(byte[] gzip)
+    static List<(TableManager Manager, IReadOnlyList<Entity> Rows, Action Put)> Prepare(byte[] gzip)
     {
-        var tables = new List<(TableManager, Action)>();
+        var tables = new List<(TableManager, IReadOnlyList<Entity>, Action)>();
         foreach (var (name, rows) in SnapshotReader.ReadMembers(gzip))
         {
             var manager = TableRegistry.Find(name);
             SnapshotReader.Require(manager != null, "The document names an unknown table.");
-            tables.Add((manager, manager.PrepareReplacement(rows ?? "")));
+            var (read, put) = manager.PrepareReplacement(rows ?? "");
+            tables.Add((manager, read, put));
         }
         SnapshotReader.Require(tables.Count > 0, "The document is empty.");
         return tables;
     }
 
-    static void Replace(List<(TableManager Manager, Action Replace)> tables)
+    /// <summary>Each table's rows as the restore would leave them: the document's, or the present ones where it names none.</summary>
+    static Dictionary<Type, IReadOnlyList<Entity>> RowsAfter(List<(TableManager Manager, IReadOnlyList<Entity> Rows, Action Put)> tables)
+    {
+        var rows = TableRegistry.Managers.ToDictionary(manager => manager.RowType, manager => manager.CachedRows);
+        foreach (var (manager, read, _) in tables) rows[manager.RowType] = read;
+        return rows;
+    }
+
+    static void Replace(List<(TableManager Manager, IReadOnlyList<Entity> Rows, Action Put)> tables)
     {
         try
         {
-            tables.ForEach(table => table.Replace());
+            tables.ForEach(table => table.Put());
             DataService.CommitOrThrow();
         }
         catch (SQLiteException)

@@ -7,8 +7,8 @@ namespace Spire.Rules.Data.Snapshots;
 static class SnapshotReader
 {
     /// <summary>The JSON text of each table's rows, by the name of its manager.</summary>
-    public static Dictionary<string, string?> ReadMembers(byte[] gzip) =>
-        Parse<Dictionary<string, string?>>(Encoding.UTF8.GetString(ZipUtil.UnZipByte(gzip)), "The document");
+    public static Dictionary<string, string?> ReadMembers(byte[] gzip, int most = ZipUtil.MaxUnzippedBytes) =>
+        Parse<Dictionary<string, string?>>(Encoding.UTF8.GetString(ZipUtil.UnZipByte(gzip, most)), "The document");
 
     /// <summary>A member that names no column is ignored; a column without a member keeps the record's default.</summary>
     public static List<T> ReadRows<T>(string jsonArray) where T : Entity

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Spire.Server.Store;
 
 namespace Spire.Game.Tests.Shell.Online;
@@ -154,6 +155,44 @@ public sealed class CloudSaveTests : GameTest
         Assert.IsType<A_Main>(GameScene.inst.GetCurr());
         Assert.Equal(city, Build_Util.inst.GetJsonList());
         Assert.NotNull(Game.Find(button));
+    }
+
+    [Theory]
+    [InlineData("no buildings")]
+    [InlineData("an unknown hero")]
+    [InlineData("a level past the last")]
+    [InlineData("a negative wallet")]
+    public void A_save_that_would_leave_the_game_unplayable_is_refused_as_unreadable_and_changes_nothing(string forgery)
+    {
+        StartOnDesktop();
+        Open();
+        string before = string.Concat(TableRegistry.Managers.Select(manager => manager.GetJsonList()));
+        using var server = new FakeServer { Answer = Forge(forgery) };
+        Confirm(Download);
+        Game.Wait(0.5);
+
+        Assert.Contains("云存档无法读取，当前进度没有改变", Assert.Single(Game.TipsShown));
+        Assert.IsType<A_Main>(GameScene.inst.GetCurr());
+        Assert.Equal(before, string.Concat(TableRegistry.Managers.Select(manager => manager.GetJsonList())));
+    }
+
+    static byte[] Forge(string forgery)
+    {
+        var document = Json.Read<OrderedDictionary<string, string>>(Encoding.UTF8.GetString(ZipUtil.UnZipByte(Snapshot.GetJsonByte())))!;
+        void Change<T>(string member, Action<List<T>> change) where T : Entity
+        {
+            var rows = Json.Read<List<T>>(document[member])!;
+            change(rows);
+            document[member] = Json.Write(rows);
+        }
+        switch (forgery)
+        {
+            case "no buildings": Change<Build>("Build_Util", builds => builds.Clear()); break;
+            case "an unknown hero": Change<Hero>("Hero_Util", heroes => heroes[0].hero_key = 77); break;
+            case "a level past the last": Change<Build>("Build_Util", builds => builds[0].level = 9999); break;
+            case "a negative wallet": Change<Money>("Money_Util", wallet => wallet[0].gold = -1); break;
+        }
+        return Snapshot.Pack(document.Select(member => (member.Key, member.Value)));
     }
 
     [Fact]
