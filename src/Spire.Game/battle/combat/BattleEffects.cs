@@ -7,18 +7,22 @@ public sealed class BattleEffects : Component
     const int MostNumbers = 32, MostBursts = 24;
     const int NumberOrder = 1;
 
-    /// <summary>Numbers take these places in turn, so that a flurry on one unit stays legible.</summary>
-    static readonly Vector2[] Stagger = [default, new(-22, -8), new(20, 6), new(-8, 10), new(12, -14)];
+    /// <summary>Each number over a fighter takes the lowest line that no number of the last <see cref="LineSeconds"/> holds, a
+    /// little to one side or the other, so that "-10" twice never reads as "-1010". With every line taken, the hit shows none.</summary>
+    const int Lines = 5;
+    const float LineHeight = 26, LineSeconds = 0.35f, Sway = 10;
 
     readonly Dictionary<string, List<Component>> numbers = [];
     readonly Dictionary<string, List<Image>> bursts = [];
-    int turn;
+
+    /// <summary>When each line over a fighter last took a number.</summary>
+    readonly Dictionary<LifeItem, double[]> lineTimes = [];
 
     public BattleEffects() => (Name, Touchable, SortingOrder) = ("effects", false, 2 * SpaceUtil.fly_order);
 
     /// <summary>Floats a text up from a fighter's head; null when none is shown.</summary>
     public static Node? Float(NumberKind kind, LifeItem over, string text) =>
-        BattleScene.IsShowDamage() ? LayerOver(over)?.ShowNumber(kind, over.HeadPos, text) : null;
+        BattleScene.IsShowDamage() ? LayerOver(over)?.ShowNumber(kind, over, text) : null;
 
     public static void Burst(BurstKind kind, LifeItem on) => LayerOver(on)?.ShowBurst(kind, on.GetBodyPos() + on.Offset);
 
@@ -32,17 +36,29 @@ public sealed class BattleEffects : Component
 
     static T? Idle<T>(List<T> pool) where T : Node => pool.Find(static node => !node.Visible);
 
-    Component? ShowNumber(NumberKind kind, Vector2 at, string text)
+    Component? ShowNumber(NumberKind kind, LifeItem over, string text)
     {
         var pool = Pool(numbers, kind.Url);
         var label = Idle(pool);
-        if (label == null && pool.Count < MostNumbers) pool.Add(label = AddChild(Packages.Create(kind.Url)));
-        if (label == null) return null;
-        turn = (turn + 1) % Stagger.Length;
-        (label.Position, label.Visible, label.SortingOrder) = (at + Stagger[turn], true, NumberOrder);
+        if ((label == null && pool.Count >= MostNumbers) || FreeLine(over) is not { } line) return null;
+        if (label == null) pool.Add(label = AddChild(Packages.Create(kind.Url)));
+        (label.Position, label.Visible, label.SortingOrder) = (over.HeadPos + line, true, NumberOrder);
         if (text != "") label.SetVar("num", text);
         label.Play(kind.Transition);
         return label;
+    }
+
+    Vector2? FreeLine(LifeItem over)
+    {
+        if (!lineTimes.TryGetValue(over, out var times))
+        {
+            if (lineTimes.Count >= MostNumbers) lineTimes.Clear();
+            lineTimes[over] = times = [.. Enumerable.Repeat(double.MinValue, Lines)];
+        }
+        int line = Array.FindIndex(times, at => GameTime.Now - at >= LineSeconds);
+        if (line < 0) return null;
+        times[line] = GameTime.Now;
+        return new((line % 2 == 0 ? -1 : 1) * Sway, -line * LineHeight);
     }
 
     void ShowBurst(BurstKind kind, Vector2 at)

@@ -5,6 +5,21 @@ namespace Spire.Game.Tests.Battle;
 public sealed class DamageTests : ArenaTest
 {
     [Fact]
+    public void Numbers_of_quick_hits_on_one_fighter_stand_apart_until_they_have_risen()
+    {
+        var (from, target) = (Unit(City, 100, 100), Unit(Wild));
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Strike(from, target, 10, hit == 1 ? 10 : 0);
+            Game.Frame();
+        }
+        var words = Arena.Effects.Children.OfType<Label>().Where(label => label.Visible).Select(label => label.Child<TextField>("title"))
+            .Where(text => text.Shown.StartsWith('-')).Select(text => text.BoundsInRoot(text.Inked)).ToList();
+        Assert.Equal(4, words.Count);
+        Assert.All(words.Index(), one => Assert.DoesNotContain(words.Skip(one.Index + 1), other => other.IntersectsWith(one.Item)));
+    }
+
+    [Fact]
     public void Armour_cuts_a_hit_but_not_its_fixed_part_and_a_sheep_has_none()
     {
         var (from, target) = (Unit(City), Unit(Wild));

@@ -63,6 +63,22 @@ public sealed class MonsterGroupTests : MapTest
     }
 
     [Theory]
+    [InlineData(-20, 40, true)]
+    [InlineData(100, 40, true)]
+    [InlineData(40, 92, true)]
+    [InlineData(40, -66, true)]
+    [InlineData(-40, 40, false)]
+    public void A_tap_beside_a_group_on_the_road_still_reaches_it(float x, float y, bool opens)
+    {
+        EnterCity(defended: false);
+        var item = Groups(BattleKind.Road)[0];
+        item.Position = SpaceUtil.ToMapXy(-2, 3);
+        Driver.ScrollTo(item);
+        Game.Tap(A_Main_Map.Live.map.LocalToRoot(item.Position + new Vector2(x, y)));
+        Assert.Equal(opens, Game.FindUrl(GroupPopup.Url) != null);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_group_leaves_the_road_only_when_its_battle_starts(bool defended)
