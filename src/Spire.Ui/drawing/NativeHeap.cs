@@ -8,7 +8,7 @@ namespace Spire.Ui.Drawing;
 /// </summary>
 public static class NativeHeap
 {
-    const int MostArenasOption = -8, Arenas = 2;
+    const int MostArenasOption = -8, Arenas = 2, MappedFromOption = -3, MappedFrom = 256 << 10;
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
@@ -17,7 +17,13 @@ public static class NativeHeap
     static extern int Trim(nuint keep);
 
     /// <summary>Call first thing, before there are threads.</summary>
-    public static void Configure() => Call(() => SetOption(MostArenasOption, Arenas));
+    public static void Configure()
+    {
+        Call(() => SetOption(MostArenasOption, Arenas));
+        // A sprite's pixels get pages of their own, which go back the moment it is forgotten; left to itself, the library
+        // raises this bar to the largest block freed so far, and a window's backdrop then stays in its heap for good.
+        Call(() => SetOption(MappedFromOption, MappedFrom));
+    }
 
     /// <summary>Hands what was freed back to the system, after a burst of baking or forgetting.</summary>
     public static void GiveBack() => Call(() => Trim(0));

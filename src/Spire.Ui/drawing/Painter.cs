@@ -14,7 +14,7 @@ public sealed class Painter
     const double InPlaceMilliseconds = 3;
     const float LargestInPlace = 256 * 256, SmallestStretched = 128 * 128;
     const float LargestBake = 2048, ScaleTolerance = 0.002f;
-    const int MostDeferred = 24;
+    const int MostDeferred = 24, BytesAPixel = 4;
 
     readonly SpriteCache cache = new(CacheBudget);
     readonly SKPaint fade = new();
@@ -70,6 +70,7 @@ public sealed class Painter
         }
         var keys = missing.ToArray();
         missing.Clear();
+        cache.MakeRoom((long)keys.Sum(key => Area(key)) * BytesAPixel);
         var sprites = new Sprite[keys.Length];
         try
         {

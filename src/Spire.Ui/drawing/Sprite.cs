@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Spire.Ui.Drawing;
@@ -24,9 +25,22 @@ public sealed class Sprite : IDisposable
 
     public int Bytes => Area.Width * Area.Height * 4;
 
+    /// <summary>How long it took to bake, which is what forgetting it would cost.</summary>
+    public double BakeMilliseconds { get; private set; }
+
     internal long LastUsed { get; set; }
 
+    internal double Worth { get; set; }
+
     public static Sprite Bake(in SpriteKey key)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var sprite = BakeUntimed(key);
+        sprite.BakeMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return sprite;
+    }
+
+    static Sprite BakeUntimed(in SpriteKey key)
     {
         int margin = (int)MathF.Ceiling((key.Drawing.Overhang(key.Size) + key.Drawing.Outline) * key.Zoom);
         var box = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));

@@ -2,16 +2,23 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Spire.Ui.Drawing;
 
-/// <summary>Keeps each baked look and forgets the least recently drawn when the budget is spent.</summary>
+/// <summary>
+/// Keeps each baked look and, when the budget is spent, forgets first what was drawn least lately and cost least to bake: a
+/// window's backdrop, which takes many times a pose's baking, outlives many rounds of a fight's poses, while a look that is
+/// used keeps its place whatever it cost.
+/// </summary>
 public sealed class SpriteCache(long budgetBytes)
 {
     readonly Dictionary<SpriteKey, Sprite> sprites = [];
     long bytes, frame;
 
+    // Rises to the worth of each look forgotten, so that what is not drawn again sinks below what is.
+    double floor;
+
     public bool TryGet(in SpriteKey key, [NotNullWhen(true)] out Sprite? sprite)
     {
         if (!sprites.TryGetValue(key, out sprite)) return false;
-        sprite.LastUsed = frame;
+        Touch(sprite);
         return true;
     }
 
@@ -21,7 +28,13 @@ public sealed class SpriteCache(long budgetBytes)
     {
         sprites.Add(key, sprite);
         bytes += sprite.Bytes;
-        sprite.LastUsed = frame;
+        Touch(sprite);
+    }
+
+    /// <summary>Forgets enough now for this many bytes more to fit, before a burst of baking rather than after it.</summary>
+    public void MakeRoom(long coming)
+    {
+        if (bytes + coming > budgetBytes) Evict(downTo: Math.Max(0, budgetBytes - coming));
     }
 
     public void EndFrame()
@@ -36,13 +49,17 @@ public sealed class SpriteCache(long budgetBytes)
         Evict(downTo: -1);
     }
 
+    void Touch(Sprite sprite) => (sprite.LastUsed, sprite.Worth) = (frame, floor + sprite.BakeMilliseconds);
+
     void Evict(long downTo)
     {
-        foreach (var (key, sprite) in sprites.OrderBy(entry => entry.Value.LastUsed).ToList())
+        foreach (var (key, sprite) in sprites.OrderBy(entry => entry.Value.Worth).ToList())
         {
-            if (bytes <= downTo || sprite.LastUsed == frame) break;
+            if (bytes <= downTo) break;
+            if (sprite.LastUsed == frame) continue;
             sprites.Remove(key);
             bytes -= sprite.Bytes;
+            floor = Math.Max(floor, sprite.Worth);
             sprite.Dispose();
         }
         NativeHeap.GiveBack();
