@@ -75,4 +75,23 @@ public class TourTests : GameTest
         if (finding == null) Assert.Empty(found);
         else Assert.Contains(found, line => line.Contains(finding));
     }
+
+    [Theory]
+    [InlineData(true, 0f, "is drawn over")]
+    [InlineData(false, 0f, null)]
+    [InlineData(true, 200f, null)]
+    public void The_lint_names_a_map_item_drawn_over_a_button_outside_the_map(bool mapLast, float shift, string? finding)
+    {
+        _ = Game;
+        var probe = Stage.Add(new Component { Name = "probe", Position = new(600, 300), Size = new(400, 100) });
+        var button = new Button { Name = "Button_probe", Size = new(100, 60) };
+        var group = MonsterItem.GetObject();
+        group.Position = new(20 + shift, 0);
+        foreach (var node in mapLast ? new Node[] { button, group } : [group, button]) probe.AddChild(node);
+        var found = MapOverHud().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
+
+    static IEnumerable<string> MapOverHud() => ScreenLint.Findings().Where(line => line.Contains("the map's"));
 }

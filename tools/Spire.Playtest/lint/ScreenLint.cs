@@ -36,6 +36,7 @@ public static class ScreenLint
                 yield return $"the card at {owner.Path} runs over the frame of {panel.Path}";
         }
         foreach (string finding in CoveredText.Findings()) yield return finding;
+        foreach (string finding in MapOverHud.Findings()) yield return finding;
     }
 
     // The nearest panel that the node lies on, unless a scrolled box between them may carry it out of view.
