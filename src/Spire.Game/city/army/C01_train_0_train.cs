@@ -28,6 +28,8 @@ public sealed class C01_train_0_train : LabelMsg
         SetDoingList();
         AllTime();
         SetPop();
+        // It does nothing, without a word, when nothing more fits: so it looks unavailable then.
+        Child("Button_max").Grayed = MaxCount() <= 0;
     }
 
     public void SecondCallback()
@@ -118,14 +120,22 @@ public sealed class C01_train_0_train : LabelMsg
 
     void TrainMax()
     {
-        if (Queue.GetDatas() is not [.., var last]) return;
-        var researched = Troops_T_Util.GetByLv(last.key, Research_Util.inst.GetLevel(last.key))!;
-        int pop = Troops_T_Array.Require(last.key).pop;
-        long n = Math.Min(Divide(GetMaxPop() - GetMakingPop(), pop), Divide(User_Util.GetGold(), researched.gold));
-        if (n <= 0 || !User_Util.ReduceGold(Capped.ToInt(researched.gold * n))) return;
+        long n = MaxCount();
+        if (n <= 0 || Queue.GetDatas() is not [.., var last]) return;
+        if (!User_Util.ReduceGold(Capped.ToInt(Researched(last).gold * n))) return;
         for (long i = 0; i < n; i++) Queue.Add(last.key);
         SetItem();
     }
+
+    // How many more of the last queued troop fit into the room left and the gold held; 0 with an empty queue.
+    static long MaxCount()
+    {
+        if (Queue.GetDatas() is not [.., var last]) return 0;
+        int pop = Troops_T_Array.Require(last.key).pop;
+        return Math.Min(Divide(GetMaxPop() - GetMakingPop(), pop), Divide(User_Util.GetGold(), Researched(last).gold));
+    }
+
+    static Troops_T Researched(TroopMaking_1 row) => Troops_T_Util.GetByLv(row.key, Research_Util.inst.GetLevel(row.key))!;
 
     static long Divide(long amount, long by) => by == 0 ? 0 : amount / by;
 

@@ -20,6 +20,8 @@ public static class GroupPopup
             popup.Dispose();
             item.OpenMonster();
         });
+        // Below the privilege that it needs it looks unavailable, and a tap says which privilege that is.
+        popup.Child("Button_all").Grayed = User_Util.GetVip(User_Util.OwnSide).lv < BatchLevel;
         popup.OnTap("Button_all", () =>
         {
             popup.Dispose();
@@ -28,9 +30,11 @@ public static class GroupPopup
         return Stage.ShowPopup(popup);
     }
 
+    static int BatchLevel => (Vip_T_Util.GetLvByValue(VipPrivilege.BatchFight, 1) ?? throw Vip_T_Array.Missing("the batch fight")).lv;
+
     static void OfferBatch(int level)
     {
-        int need = (Vip_T_Util.GetLvByValue(VipPrivilege.BatchFight, 1) ?? throw Vip_T_Array.Missing("the batch fight")).lv;
+        int need = BatchLevel;
         if (User_Util.GetVip(User_Util.OwnSide).lv < need) SpireUtil.ShowMsgTips($"特权{need}开启");
         else SpireUtil.ShowComfirmWindow("批量打怪", $"是否召唤出所有{level}级怪物", () => FightAll(level));
     }

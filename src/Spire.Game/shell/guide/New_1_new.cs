@@ -40,6 +40,11 @@ public sealed class New_1_new : XX_Component
         base.ConstructFromXML();
         Name = nameof(New_1_new);
         OnTap("hand", HandClick);
+        // A tap beside the hand, on a button that the guide covers, is answered: the hand shows where to press instead.
+        OnClick.Add(tap =>
+        {
+            if (!IsDisposed && !tap.Target.IsInside(hand)) Play("nudge");
+        });
     }
 
     void SetItem(New_T item)

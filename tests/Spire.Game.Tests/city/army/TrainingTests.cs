@@ -13,8 +13,10 @@ public sealed class TrainingTests : ArmyTest
         OpenFrom(Building_T_Util.key_兵营, TrainFunction);
         int room = C01_train_0_train.GetMaxPop(), gold = User_Util.GetGold();
         var (swordsman, archer) = (Kind(0), Kind(1));
+        Assert.True(Game.Get("Button_max").Grayed);
 
         TrainFirst(2);
+        Assert.False(Game.Get("Button_max").Grayed);
         Game.Tap("Listview_troops/1/icon");
         TrainFirst(1);
         Assert.Equal([(swordsman.key, 3), (archer.key, 1)], Queue.GetDatas().Select(row => (row.key, row.num)));
@@ -23,6 +25,7 @@ public sealed class TrainingTests : ArmyTest
         Assert.Equal(room - 3, Queue.Get(archer.key)!.num);
         Assert.Equal(gold - 3 * swordsman.gold - (room - 3) * archer.gold, User_Util.GetGold());
         Assert.Equal(1, ((Component)Screen.List("Listview_troops")[0]).Page("control"));
+        Assert.True(Game.Get("Button_max").Grayed);
 
         TrainFirst(1);
         Assert.Contains("超过训练人口上限", Game.TipsShown);
@@ -32,6 +35,7 @@ public sealed class TrainingTests : ArmyTest
         Game.Tap("Listview_train/1");
         Assert.Equal((room - 4, before + archer.gold), (Queue.Get(archer.key)!.num, User_Util.GetGold()));
         Assert.Equal($"训练人口 {room - 1}/{room}", Game.TextOf("text_train_pop"));
+        Assert.False(Game.Get("Button_max").Grayed);
     }
 
     [Fact]

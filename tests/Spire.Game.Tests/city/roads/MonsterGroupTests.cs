@@ -105,11 +105,11 @@ public sealed class MonsterGroupTests : MapTest
         foreach (var (type, level) in new[] { (BattleKind.Road, 2), (BattleKind.Road, 2), (BattleKind.Roaming, 2), (BattleKind.Road, 1) })
             MonsterRoad_Util.inst.Add(Monster_list_T_Util.GetByTypeAndLevel(type, level)!.key, type);
         EnterCity(defended);
-        Choose("Button_all", level: 2);
+        Assert.True(Choose("Button_all", level: 2).Grayed);
         Assert.Contains($"特权{Vip_T_Util.GetLvByValue(VipPrivilege.BatchFight, 1)!.lv}开启", Game.TipsShown);
 
         Money_Util.inst.SetVipValue(Vip_T_Util.max_value);
-        Choose("Button_all", level: 2);
+        Assert.False(Choose("Button_all", level: 2).Grayed);
         Game.Tap("Button_yes");
 
         var counted = (DailyCount(DailyTaskKind.FightRoadGroup), DailyCount(DailyTaskKind.FightRoamingGroup));
@@ -146,9 +146,12 @@ public sealed class MonsterGroupTests : MapTest
 
     List<MonsterItem> Groups(int type) => Game.OnMap<MonsterItem>(item => item.monster_List_T?.type == type);
 
-    void Choose(string button, int level = 1)
+    /// <summary>The button tapped.</summary>
+    Node Choose(string button, int level = 1)
     {
         Game.TapOnMap<MonsterItem>(item => item.monster_List_T?.lv == level);
-        Game.Tap(Game.FindUrl(GroupPopup.Url)!.Child(button));
+        var tapped = Game.FindUrl(GroupPopup.Url)!.Child(button);
+        Game.Tap(tapped);
+        return tapped;
     }
 }

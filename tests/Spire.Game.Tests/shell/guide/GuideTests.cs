@@ -88,6 +88,26 @@ public class GuideTests : GameTest
         AssertATapOpens(() => A_Main_1_building.inst, GuideLine.Buildings);
     }
 
+    [Fact]
+    public void A_tap_beside_the_hand_is_answered_by_the_hand_and_moves_the_guide_on_by_nothing()
+    {
+        const int BuildLesson = 1, BuildMenuStep = 6;
+        Start(NewPlayer);
+        Game.Find(nameof(New_0_new))?.Dispose();
+        (New_Util.inst.Get(GuideLine.Main)!.group, New_Util.inst.Get(GuideLine.Main)!.step) = (BuildLesson, BuildMenuStep);
+        A_Main.StartScene();
+        Game.Wait(1);
+        var hand = ((New_1_new)Game.Get(nameof(New_1_new))).Part("hand");
+
+        Game.Tap(((Component)Game.Get("Label_msg")).CenterInRoot());
+        Game.Wait(0.1);
+
+        Assert.NotEqual(0, hand.Offset.X);
+        Assert.Equal((BuildLesson, BuildMenuStep), (New_T_Util.GetNow(GuideLine.Main)!.group, New_T_Util.GetNow(GuideLine.Main)!.step));
+        Game.Wait(1);
+        Assert.Equal(0, hand.Offset.X);
+    }
+
     // The bubble's tap leads to a hand step, which opens the window at once and shows no hand.
     void AssertATapOpens(Func<Component?> window, int line)
     {
