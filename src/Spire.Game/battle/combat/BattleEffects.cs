@@ -10,7 +10,7 @@ public sealed class BattleEffects : Component
     /// <summary>Each number over a fighter takes the lowest line that no number of the last <see cref="LineSeconds"/> holds, a
     /// little to one side or the other, so that "-10" twice never reads as "-1010". With every line taken, the hit shows none.</summary>
     const int Lines = 5;
-    const float LineHeight = 26, LineSeconds = 0.35f, Sway = 10;
+    const float LineHeight = 26, LineSeconds = 0.45f, Sway = 10;
 
     readonly Dictionary<string, List<Component>> numbers = [];
     readonly Dictionary<string, List<Image>> bursts = [];
