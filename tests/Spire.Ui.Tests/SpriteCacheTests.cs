@@ -6,25 +6,20 @@ public sealed class SpriteCacheTests
 {
     const int Side = 64, Budget = 40 * Side * Side * 4;
 
-    /// <summary>A square of one colour that takes as long to bake as it is told.</summary>
-    sealed class Slow(int milliseconds) : IDrawing
+    /// <summary>A square of one colour. What its bake costs is set by hand: a loaded machine would blur real timings.</summary>
+    sealed class Square : IDrawing
     {
         public float Overhang(Vector2 size) => 0;
 
-        public void Draw(SKCanvas canvas, int frame, Vector2 size)
-        {
-            Thread.Sleep(milliseconds);
-            canvas.DrawColor(SKColors.Teal);
-        }
+        public void Draw(SKCanvas canvas, int frame, Vector2 size) => canvas.DrawColor(SKColors.Teal);
     }
 
     [Fact]
     public void A_look_that_was_slow_to_bake_outlives_many_cheap_ones_drawn_after_it_but_not_for_ever()
     {
-        Sprite.Bake(Key(new Slow(milliseconds: 0))).Dispose();
         var cache = new SpriteCache(Budget);
-        var backdrop = Key(new Slow(milliseconds: 40));
-        cache.Add(backdrop, Sprite.Bake(backdrop));
+        var backdrop = Key(new Square());
+        cache.Add(backdrop, Baked(backdrop, milliseconds: 40));
         var cheap = new List<SpriteKey>();
         bool Kept(in SpriteKey key) => cache.Contains(key);
 
@@ -41,11 +36,18 @@ public sealed class SpriteCacheTests
     {
         for (int i = 0; i < count; i++)
         {
-            var key = Key(new Slow(milliseconds: 1));
-            cache.Add(key, Sprite.Bake(key));
+            var key = Key(new Square());
+            cache.Add(key, Baked(key, milliseconds: 1));
             cheap.Add(key);
         }
         cache.EndFrame();
+    }
+
+    static Sprite Baked(in SpriteKey key, double milliseconds)
+    {
+        var sprite = Sprite.Bake(key);
+        sprite.BakeMilliseconds = milliseconds;
+        return sprite;
     }
 
     static SpriteKey Key(IDrawing drawing) => new(drawing, 0, new Vector2(Side), 1, Mirrored: false, Grayed: false, SKColors.White);

@@ -25,8 +25,8 @@ public sealed class Sprite : IDisposable
 
     public int Bytes => Area.Width * Area.Height * 4;
 
-    /// <summary>How long it took to bake, which is what forgetting it would cost.</summary>
-    public double BakeMilliseconds { get; private set; }
+    /// <summary>How long it took to bake, which is what forgetting it would cost. Tests set it, so as not to hang on the clock.</summary>
+    public double BakeMilliseconds { get; set; }
 
     internal long LastUsed { get; set; }
 
