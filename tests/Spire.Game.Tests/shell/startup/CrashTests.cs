@@ -48,7 +48,7 @@ public class CrashTests
         bool paid = price != before.Price, delivered = action.Delivers(goods - before.Goods);
         string when = $"{action} killed after frame {writer.StopAt}";
         Assert.True(paid == delivered && (paid || goods == before.Goods), $"{when}: paid {paid}, goods {before.Goods} → {goods}");
-        Assert.True(action.Revealed(game) == (paid && !done), $"{when}: shown again {!done}");
+        if (action.Revealed != null) Assert.True(action.Revealed(game) == (paid && !done), $"{when}: shown again {!done}");
         Assert.All(Outcome_Util.inst.datas, outcome => Assert.Equal(OutcomeKind.ForgeReset, outcome.kind));
     }
 

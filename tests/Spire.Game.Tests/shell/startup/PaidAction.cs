@@ -8,20 +8,23 @@ namespace Spire.Game.Tests.Shell.Startup;
 /// <param name="Play">Taps and plays frames, yielding after each one, until the outcome is delivered and shown.</param>
 /// <param name="Measure">The price side and the goods side, read from the save.</param>
 /// <param name="Delivers">Whether a change of the goods side is what the whole action gives.</param>
-/// <param name="Revealed">Whether a restarted game shows the outcome again.</param>
+/// <param name="Revealed">Whether a restarted game shows the outcome again; null for an action that has nothing to show.</param>
 public sealed record PaidAction(
     string Name,
     Action<Driver> Prepare,
     Func<Driver, IEnumerable<int>> Play,
     Func<(int Price, int Goods)> Measure,
     Func<int, bool> Delivers,
-    Func<Driver, bool> Revealed)
+    Func<Driver, bool>? Revealed)
 {
     /// <summary>Each prize of the wheels' own tables.</summary>
     const int Prize = 3, Diamonds = 100_000, Gold = 10_000_000, Keys = 5;
 
     /// <summary>Frames as long as this keep a spin short, yet the wheels must still stop on their prize.</summary>
     const double Frame = 0.25;
+
+    /// <summary>The training queue follows the clock, which a frame may move on by this much.</summary>
+    const double TrainingFrame = 1;
 
     public static readonly PaidAction[] All =
     [
@@ -32,6 +35,7 @@ public sealed record PaidAction(
         new("tavern chest", PrepareTavern, OpenChest, () => (Goods_Util.inst.GetGoodsNum(GoodsKey.SilverKey), Belongings),
             change => change > 0, ShowsReward),
         new("forge reset", PrepareForge, ResetAndKeep, () => (User_Util.GetGold(), Pieces), change => change == -1, OffersAgain),
+        new("training", PrepareTraining, TrainOne, () => (User_Util.GetGold(), Swordsmen), change => change == 1, null),
     ];
 
     public override string ToString() => Name;
@@ -43,6 +47,9 @@ public sealed record PaidAction(
         + Goods_Util.inst.datas.Where(goods => goods.goods_key != GoodsKey.SilverKey).Sum(goods => goods.num);
 
     static int Pieces => Goods_Util.inst.datas.Count(goods => Goods_T_Array.Require(goods.goods_key).type == GoodsType.Equipment);
+
+    static int Swordsmen => Troop_Util.inst.GetCount(Troops_T_Util.mklist[0].key)
+        + TroopMaking_1_Util.inst.datas.Where(making => making.key == Troops_T_Util.mklist[0].key).Sum(making => making.num);
 
     static bool ShowsReward(Driver game) => game.FindUrl(Common_node_Label_reward.Url) != null;
 
@@ -93,6 +100,28 @@ public sealed record PaidAction(
         game.Tap($"Listview_type/{(int)ForgeMode.Reset}");
         foreach (var piece in pieces)
             game.Tap(((Component)scene.View.List("Listview_equ").Children.Single(cell => cell.Data == piece)).Child("Button_choose"));
+    }
+
+    static void PrepareTraining(Driver game)
+    {
+        const int TrainFunction = 8;
+        var barracks = A_Main_Build.Live.GetByKey(Building_T_Util.key_兵营)!;
+        var row = Building_T_Array.Require(Building_T_Util.key_兵营);
+        Driver.ScrollTo(barracks);
+        game.Tap(barracks);
+        game.Wait(0.3);
+        game.Tap($"Label_building_title/Listview/{Array.IndexOf([row.func_01, row.func_02, row.func_03, row.func_04], TrainFunction)}");
+        game.Wait(0.3);
+    }
+
+    static IEnumerable<int> TrainOne(Driver game)
+    {
+        game.Tap("Listview_troops/0/icon");
+        for (int frame = 0; TroopMaking_1_Util.inst.datas.Count > 0; frame++)
+        {
+            yield return frame;
+            game.Frame(TrainingFrame);
+        }
     }
 
     static IEnumerable<int> Spin(Driver game, string tab, string button)
