@@ -25,11 +25,27 @@ public class CrashTests : SaveTest
         }
     }
 
-    /// <summary>Returns the potions of the last commit that the writer was heard to report.</summary>
-    static int KillWriter(int commitsFirst, int millisecondsMore)
+    [Fact]
+    public void A_writer_killed_at_any_moment_of_a_restore_leaves_one_snapshot_whole()
+    {
+        CrashingWriter.Hold(CrashingWriter.Snapshots[0]);
+        for (int round = 0; round < 8; round++)
+        {
+            DataService.Close();
+            KillWriter(commitsFirst: Dice.Range(0, 4), Dice.Range(0, 40), "restore");
+
+            Restart();
+
+            var held = (User_Util.GetGold(), Goods_Util.inst.datas.Count(goods => goods.goods_key == Sword));
+            Assert.Contains(held, CrashingWriter.Snapshots);
+        }
+    }
+
+    /// <summary>Returns the last number that the writer was heard to report.</summary>
+    static int KillWriter(int commitsFirst, int millisecondsMore, params string[] mode)
     {
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(host, [typeof(CrashingWriter).Assembly.Location, App.DataDir]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(host, [typeof(CrashingWriter).Assembly.Location, App.DataDir, .. mode]) { RedirectStandardOutput = true };
         using var writer = Process.Start(start)!;
         try
         {

@@ -41,11 +41,14 @@ public class SnapshotTests : SaveTest
     }
 
     [Fact]
-    public void A_restore_leaves_the_tables_it_does_not_name()
+    public void A_restore_leaves_the_tables_it_does_not_name_but_drops_what_the_replaced_save_still_owed()
     {
-        Assert.True(Snapshot.Restore(Zip($"{{{NoHeroes}}}")));
+        Outcome_Util.inst.Owe(OutcomeKind.HeroWheel, [new DropGoods(Potion, 3)]);
 
-        Assert.Equal((0, 10), (Hero_Util.inst.GetCount(), Build_Util.inst.GetCount()));
+        Assert.True(Snapshot.Restore(Zip($"{{{NoHeroes}}}")));
+        Restart();
+
+        Assert.Equal((0, 10, 0), (Hero_Util.inst.GetCount(), Build_Util.inst.GetCount(), Outcome_Util.inst.GetCount()));
     }
 
     [Theory]

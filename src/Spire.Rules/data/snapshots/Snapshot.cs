@@ -46,6 +46,8 @@ public static class Snapshot
             tables.Add((manager, read, put));
         }
         SnapshotReader.Require(tables.Count > 0, "The document is empty.");
+        // What the replaced save still owed was paid in that save: it must not reach the restored one.
+        if (!tables.Exists(table => table.Item1 == Outcome_Util.inst)) tables.Add((Outcome_Util.inst, Outcome_Util.inst.PrepareReplacement("[]")));
         return tables;
     }
 
