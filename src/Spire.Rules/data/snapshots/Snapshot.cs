@@ -47,7 +47,11 @@ public static class Snapshot
         }
         SnapshotReader.Require(tables.Count > 0, "The document is empty.");
         // What the replaced save still owed was paid in that save: it must not reach the restored one.
-        if (!tables.Exists(table => table.Item1 == Outcome_Util.inst)) tables.Add((Outcome_Util.inst, Outcome_Util.inst.PrepareReplacement("[]")));
+        if (!tables.Exists(table => table.Item1 == Outcome_Util.inst))
+        {
+            var (none, empty) = Outcome_Util.inst.PrepareReplacement("[]");
+            tables.Add((Outcome_Util.inst, none, empty));
+        }
         return tables;
     }
 
