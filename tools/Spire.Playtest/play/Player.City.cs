@@ -7,7 +7,7 @@ public sealed partial class Player
 {
     const string UpgradeFunction = "升级", ClearFunction = "清理";
     const double SettlingSeconds = 0.5;
-    const int MostSpotsTried = 6, Free = 1, LevelsLookedAhead = 3, MinesBehind = 2;
+    const int Free = 1, LevelsLookedAhead = 3, MinesBehind = 2;
 
     /// <summary>Spares gold for the main building unless an upgrade costs less than this share of its price.</summary>
     const double SmallUpgradeShare = 0.15;
@@ -87,8 +87,6 @@ public sealed partial class Player
             .OrderBy(row => TaskAsksFor(row.key) ? -1 : Array.IndexOf(BuildingOrder, row.key) is >= 0 and var at ? at : BuildingOrder.Length)
             .FirstOrDefault();
         if (wanted == null) return false;
-        // The new building comes in the middle of the screen, so the player first scrolls to open ground.
-        ScrollToRoom(wanted.key == key_围墙 ? 1 : 2);
         game.Tap("Button_building");
         var menu = A_Main_1_building.inst ?? throw new PlaytestException("The building menu did not open.");
         var entry = menu.list.Children.FirstOrDefault(cell => cell.Data is Building_T row && row.key == wanted.key);
@@ -100,16 +98,8 @@ public sealed partial class Player
         int before = Build_Util.inst.GetBuildNum(wanted.key);
         game.Tap(entry);
         if (Ground.touching is not BuildItem item) return true;
-        Driver.ScrollTo(item);
-        // The building shows red where it may not stand; the player then tries the next spot.
-        foreach (var spot in FreeSpots(item).Take(MostSpotsTried).ToList())
-        {
-            if (Driver.PointOn(item) is not { } grip) break;
-            game.Drag(grip, grip + (Ground.map.LocalToRoot(spot) - item.LocalToRoot(default)));
-            if (item.FindController("control_01")?.Page != Free) continue;
-            game.Tap(item.Child("Button_right"));
-            break;
-        }
+        // The player takes the spot that is offered, as it stands; a red one means that the land is full.
+        if (item.FindController("control_01")?.Page == Free) game.Tap(item.Child("Button_right"));
         // Walls come one after another along the line, as long as there are any to build and the next cell is free.
         for (var next = Ground.touching as BuildItem; next is { build: null, IsWall: true } && next != item
             && User_Util.GetGold() >= wanted.gold && next.FindController("control_01")?.Page == Free; next = Ground.touching as BuildItem)
@@ -136,31 +126,6 @@ public sealed partial class Player
         MainTaskKind.InstituteLevel => key == key_研究所,
         _ => false,
     };
-
-    /// <summary>Free spots on screen, nearest the main building first, those with a cell of room all round before the others.</summary>
-    static IEnumerable<Vector2> FreeSpots(BuildItem item)
-    {
-        const int Cell = SpireUtil.wei_size;
-        var keep = Buildings.GetSpireCenter()!.Center;
-        var spots = from margin in item.IsWall ? [0] : new[] { Cell, 0 }
-                    from corner in Cells()
-                    where Fits(item, corner, margin) && OnScreen(corner + item.Size / 2)
-                    orderby margin descending, Vector2.DistanceSquared(corner + item.Size / 2, keep)
-                    select corner;
-        return spots.Distinct();
-
-        static bool Fits(BuildItem item, Vector2 corner, int margin)
-        {
-            if (!Ground.Inner.Contains(SKRect.Create(corner.X, corner.Y, item.Width, item.Height))) return false;
-            for (float x = corner.X - margin; x < corner.X + item.Width + margin; x += Cell)
-                for (float y = corner.Y - margin; y < corner.Y + item.Height + margin; y += Cell)
-                {
-                    bool inside = x >= corner.X && x < corner.X + item.Width && y >= corner.Y && y < corner.Y + item.Height;
-                    if (inside && !Ground.Inner.Contains(x, y) || Buildings.IsOnBuildObsAndSoldier(new(x, y))) return false;
-                }
-            return true;
-        }
-    }
 
     bool ScrolledToOpenGround()
     {

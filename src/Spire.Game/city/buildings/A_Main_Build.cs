@@ -67,12 +67,26 @@ public sealed class A_Main_Build : BaseScene
     public bool IsOnLingDi(int x, int y) => lings.ContainsKey(new(x, y));
 
     /// <summary>Whether the road, another building or a solid block of walls keeps it from standing where it is.</summary>
-    public bool IsOnOtherBuild(BuildItem obj) =>
-        !ground.Inner.Contains(obj.Footprint) || (obj.IsWall && Walls.IsFourWall(obj))
-        || ground.map.Children.Any(other => other is BuildItem { build: not null } && Overlap(obj, other));
+    public bool IsOnOtherBuild(BuildItem obj) => WhyNotOnBuilds(obj) != null;
 
-    public bool IsOnSoldierOrObs(BuildItem obj) =>
-        ground.map.Children.Any(other => other is ObsItem or SoldierItem { defend: not null } && Overlap(obj, other));
+    public bool IsOnSoldierOrObs(BuildItem obj) => WhyNotOnSoldiersOrObstacles(obj) != null;
+
+    /// <summary>What keeps a building from standing where it is, in the player's words; null when nothing does.</summary>
+    public string? WhyBlocked(BuildItem obj) => WhyNotOnBuilds(obj) ?? WhyNotOnSoldiersOrObstacles(obj);
+
+    string? WhyNotOnBuilds(BuildItem obj) =>
+        !ground.Inner.Contains(obj.Footprint) ? "不能建在环道上"
+        : obj.IsWall && Walls.IsFourWall(obj) ? "围墙不能围成2×2的方块"
+        : ground.map.Children.Any(other => other is BuildItem { build: not null } && Overlap(obj, other)) ? "和其他建筑重叠了"
+        : null;
+
+    string? WhyNotOnSoldiersOrObstacles(BuildItem obj) => ground.map.Children.FirstOrDefault(other =>
+            other is ObsItem or SoldierItem { defend: not null } && Overlap(obj, other)) switch
+    {
+        ObsItem => "有障碍物挡着，先清理它",
+        SoldierItem => "有士兵站在这里，可在布阵中把他移开",
+        _ => null,
+    };
 
     /// <summary>Whether an obstacle, a soldier or a building other than an altar is on the cell at this map position.</summary>
     public bool IsOnBuildObsAndSoldier(Vector2 position) => ground.map.Children.Any(other => other switch
@@ -89,6 +103,7 @@ public sealed class A_Main_Build : BaseScene
         item.SetItem(b, xy);
         item.SortingOrder = SpaceUtil.touching_order;
         ground.map.AddChild(item);
+        item.RevealInHand();
     }
 
     /// <summary>Whether a defence spire stands on the map.</summary>

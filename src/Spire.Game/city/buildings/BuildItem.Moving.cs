@@ -5,9 +5,6 @@ public sealed partial class BuildItem
 {
     const string SpotController = "control_01", TitleController = "control_02";
 
-    /// <summary>The room kept on screen around the next piece of a wall, for its buttons and the menus.</summary>
-    const float WallMargin = 2 * SpireUtil.wei_size;
-
     /// <summary>Where the finger holds it, in its own coordinates.</summary>
     Vector2 grip;
 
@@ -21,15 +18,20 @@ public sealed partial class BuildItem
 
     bool IsBlocked => Page<Spot>(SpotController) == Spot.Blocked;
 
-    /// <summary>Starts placing a new building at a map position, or in the middle of the screen for (0, 0).</summary>
+    /// <summary>
+    /// Starts placing a new building at a map position, or in the middle of the screen for (0, 0). Where that is taken, it goes to
+    /// the nearest free spot instead, so that a player who takes what is offered is never stuck while the land has room.
+    /// </summary>
     public void SetItem(Building_T item, Vector2 pos)
     {
         Ground.SetTouching(this);
         ShowRow(item);
         Position = pos != default ? pos : A_Main_Build.Snap(Ground.Scroller.Position + (Ground.list.Size - Size) / 2);
         TakeInHand();
+        if (IsBlocked) OfferFreeSpot(pos != default ? pos : Ground.Scroller.Position + Ground.list.Size / 2);
         OnTap("Button_right", SaveNewBuild);
         OnTap("Button_wrong", CancelPlacing);
+        ArmArrows();
     }
 
     /// <summary>Ends a move: stores a free cell, and goes back from a blocked one.</summary>
@@ -50,20 +52,11 @@ public sealed partial class BuildItem
         GameScene.inst.PlaySound(Sound.BuildingMove);
     }
 
-    /// <summary>For the guide, whose player does not know yet how to drag. A cell of room is left all round, for the buttons.</summary>
+    /// <summary>For the guide, whose player does not know yet how to drag: near the main building, a cell away from the road.</summary>
     public void MoveToNearestFreeSpot()
     {
         const int Step = SpireUtil.wei_size;
-        var (land, keep) = (SKRect.Inflate(Ground.Inner, -Step, -Step), Layer.GetSpireCenter()?.Center ?? Center);
-        var spots = from x in Enumerable.Range(0, (int)(land.Width - Width) / Step + 1)
-                    from y in Enumerable.Range(0, (int)(land.Height - Height) / Step + 1)
-                    select new Vector2(land.Left + x * Step, land.Top + y * Step);
-        foreach (var spot in spots.OrderBy(spot => Vector2.DistanceSquared(spot + Size / 2, keep)))
-        {
-            Position = spot;
-            TestSpot();
-            if (!IsBlocked) return;
-        }
+        MoveToFreeSpot(SKRect.Inflate(Ground.Inner, -Step, -Step), Layer.GetSpireCenter()?.Center ?? Center);
     }
 
     void Select()
@@ -72,6 +65,7 @@ public sealed partial class BuildItem
         Ground.SetTouching(this);
         City?.ShowBuildCkMenu(this);
         TakeInHand();
+        RevealSelected();
         SpaceUtil.SetOrder(this);
         Play("touch");
         GameScene.inst.PlaySound(Sound.Building);
@@ -116,14 +110,20 @@ public sealed partial class BuildItem
     void EndDrag()
     {
         Ground.Scroller.TouchEnabled = true;
-        if (build != null && !IsBlocked) City?.ShowBuildCkMenu(this);
+        if (IsBlocked) ExplainBlocked();
+        else if (build != null) City?.ShowBuildCkMenu(this);
+        if (build == null) RevealInHand();
     }
 
     void SaveNewBuild()
     {
         // An obstacle may have grown there while the player was making up their mind.
         TestSpot();
-        if (IsBlocked) return;
+        if (IsBlocked)
+        {
+            ExplainBlocked();
+            return;
+        }
         SetItem(Build_Util.inst.Add(building_T.key, Position), 0);
         EndSaveBuild();
         Ground.SetTouching(null);
@@ -137,7 +137,6 @@ public sealed partial class BuildItem
         int allowed = Build_num_T_Util.GetCanBuildNum(building_T.key, Build_Util.inst.GetSpireLevel());
         if (Build_Util.inst.GetBuildNum(building_T.key) >= allowed) return;
         Layer.SetNewBuild(building_T, Layer.Walls.NextAfter(Position));
-        if (Ground.touching is BuildItem next) Ground.Scroller.Reveal(SKRect.Inflate(next.Footprint, WallMargin, WallMargin));
     }
 
     void CancelPlacing()

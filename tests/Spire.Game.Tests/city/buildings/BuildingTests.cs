@@ -29,15 +29,24 @@ public sealed class BuildingTests : MapTest
         (Component)Game.Get("Label_building_title/Listview").Nested.Single(button => button.Visible && (button.Text == "加速" || button.Text == UpgradeName));
 
     [Fact]
-    public void A_house_chosen_in_the_menu_is_placed_where_it_is_put_down_and_stays_there()
+    public void A_house_chosen_in_the_menu_is_offered_on_free_ground_put_down_where_the_player_says_and_stays_there()
     {
         ChooseInMenu(House);
         var placing = Placing;
-        // It starts in the middle of the view, on the main building.
-        Assert.Equal(2, placing.Page("control_01"));
+        // The middle of the view holds the main building, so it is offered beside it, with its buttons on the screen.
+        Assert.Equal(1, placing.Page("control_01"));
+        Assert.NotNull(Driver.PointOn(placing.Child("Button_right")));
+        var keep = Shown(Building_T_Util.key_主城);
+        Game.Drag(placing, A_Main_Map.Live.map.LocalToRoot(keep.Center));
         Game.Tap(placing.Child("Button_right"));
+        Assert.Equal("这里不能建造：和其他建筑重叠了", Game.TipsShown.Last());
         Assert.Empty(Build_Util.inst.GetListByKey(House));
-        Game.Drag(placing, A_Main_Map.Live.map.LocalToRoot(placing.Center - new Vector2(0, 2 * SpireUtil.wei_size)));
+
+        Game.Tap(placing.Child("arrows/arrow_right"));
+        Game.Tap(placing.Child("arrows/arrow_right"));
+        Game.Tap(placing.Child("arrows/arrow_right"));
+        Assert.Equal(keep.X + 3 * SpireUtil.wei_size, placing.X);
+        Game.Drag(placing, A_Main_Map.Live.map.LocalToRoot(keep.Center - new Vector2(0, 3 * SpireUtil.wei_size)));
         Assert.Equal(1, placing.Page("control_01"));
         Game.Tap(placing.Child("Button_right"));
 
@@ -88,6 +97,21 @@ public sealed class BuildingTests : MapTest
         Game.Restart();
         Game.Wait(1.1);
         Assert.Equal(house.GetMapXy(), Shown(House).Position);
+    }
+
+    [Fact]
+    public void A_building_tapped_low_on_the_screen_shows_its_name_above_the_action_bar()
+    {
+        EnterCity(defended: false, level: 5);
+        var keep = Shown(Building_T_Util.key_主城);
+        var ground = A_Main_Map.Live;
+        ground.Scroller.Position = new(keep.Center.X - ground.list.Width / 2, keep.Y + keep.Height - ground.list.Height + 10);
+        Game.Wait(0.2);
+        Game.Tap(keep.Child("icon"));
+        Game.Wait(0.5);
+
+        var (name, bar) = (keep.Child("Label_name").BoundsInRoot(), Game.Get("Label_building_title").BoundsInRoot());
+        Assert.True(name.Bottom <= bar.Top, $"The name ends at {name.Bottom}, the bar begins at {bar.Top}.");
     }
 
     [Theory]
