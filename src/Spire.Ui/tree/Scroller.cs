@@ -24,6 +24,9 @@ public sealed class Scroller(Component owner, ScrollAxes axes) : Animated
 
     public Vector2 ContentSize { get; internal set; }
 
+    /// <summary>Whether the last scroll was the player's, by finger or wheel, and not the code's.</summary>
+    public bool ByHand { get; private set; }
+
     public Vector2 Range => Vector2.Max(Vector2.Zero, ContentSize - owner.Size)
         * new Vector2((axes & ScrollAxes.X) != 0 ? 1 : 0, (axes & ScrollAxes.Y) != 0 ? 1 : 0);
 
@@ -32,14 +35,14 @@ public sealed class Scroller(Component owner, ScrollAxes axes) : Animated
         get => Clamp(wanted);
         set
         {
-            (velocity, glideTo) = (default, null);
+            (velocity, glideTo, ByHand) = (default, null, false);
             MoveTo(value);
         }
     }
 
     public void GlideTo(Vector2 position)
     {
-        (velocity, glideTo) = (default, Clamp(position));
+        (velocity, glideTo, ByHand) = (default, Clamp(position), false);
         Start();
     }
 
@@ -55,7 +58,7 @@ public sealed class Scroller(Component owner, ScrollAxes axes) : Animated
     internal void DragBy(Vector2 step)
     {
         if (!TouchEnabled) return;
-        (held, dragged) = (true, dragged - step);
+        (held, dragged, ByHand) = (true, dragged - step, true);
         MoveTo(Position - step);
         Start();
     }
@@ -66,6 +69,7 @@ public sealed class Scroller(Component owner, ScrollAxes axes) : Animated
     {
         if (!TouchEnabled || Range == default) return false;
         GlideTo((glideTo ?? Position) + (axes == ScrollAxes.X ? new(step.X + step.Y, 0) : step));
+        ByHand = true;
         return true;
     }
 

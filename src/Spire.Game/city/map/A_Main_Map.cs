@@ -84,8 +84,10 @@ public sealed class A_Main_Map : BaseScene
         SetTouching(null);
     }
 
+    // Only where the player looked: the battle's lookout and the glides to a building move the camera without asking.
     void SaveMapPos()
     {
+        if (!Scroller.ByHand) return;
         Prefs.SetFloat(ScrollXPreference, Scroller.Position.X);
         Prefs.SetFloat(ScrollYPreference, Scroller.Position.Y);
     }
