@@ -164,10 +164,12 @@ public sealed class PvpAttackTests : GameTest
         }
 
         TryToLand(() => Raids.Beachhead());
+        Assert.Equal("先点击开始进攻，再派兵上阵", Game.TipsShown.Last());
         Raids.StartFight(Game);
         Driver.ScrollTo(A_Main_Build.Live.GetSpireCenter()!);
         TryToLand(() => keep);
         Assert.Empty(A_Main_MonsterBattle.inst!.team);
+        Assert.Equal("不能派到对方的领地上：点击虚线框外的空地或环道", Game.TipsShown.Last());
 
         TryToLand(() => Raids.Beachhead());
         Assert.Equal([false, true], A_Main_MonsterBattle.inst.team.Select(unit => unit.fightPojo.IsHero));
@@ -255,6 +257,24 @@ public sealed class PvpAttackTests : GameTest
         }
 
         Assert.Null(OpponentCity.Read(WorstCity.Pack(document)));
+    }
+
+    [Fact]
+    public void With_every_soldier_placed_at_home_the_attack_says_why_it_does_not_start()
+    {
+        Saves.LateGame(Game);
+        Build_Util.inst.SaveJitanHero([0, 0, 0]);
+        foreach (var troop in Troop_Util.inst.GetDatas())
+            for (int i = Defend_Util.inst.GetCount(troop.key); i < troop.num; i++)
+                Defend_Util.inst.Insert(new Defend { key = troop.key, x = i, y = 0, buju = User_Util.Get_Buju() });
+        Raids.Approach(Game, WeakRival);
+        Assert.True(Attack.View.Child("Label_team").Visible);
+        Assert.Equal(1, Attack.View.Page("no_troops"));
+
+        Raids.StartFight(Game);
+        Assert.Equal("没有待命的士兵和英雄：城中布防的士兵不能出战，先在布阵中回收一些", Game.TipsShown.Last());
+        Assert.Equal(0, Attack.View.Page("control"));
+        Assert.Equal(0, Other_Util.inst.GetPvp_attack());
     }
 
     [Theory]

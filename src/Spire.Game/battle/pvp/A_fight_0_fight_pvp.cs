@@ -67,6 +67,7 @@ public sealed class A_fight_0_fight_pvp : BaseScene
         GameScene.inst.AddScene<A_Main_Battle>();
         var ground = GameScene.inst.AddScene<A_Main_Map>();
         ground.Scroller.Position = GameScene.inst.AddScene<A_Main_Build>().GetSpireCenter()!.Center - ground.list.Size / 2;
+        force.RefuseUntilTheFight(ground.map);
     }
 
     internal void CountDefenderKilled(Troops_T troop) => View.Child("text_kill").SetVar("dead", defendersKilled += troop.pop);
@@ -108,6 +109,12 @@ public sealed class A_fight_0_fight_pvp : BaseScene
         if (Building_T_Util.GetLevel(Building_T_Util.key_战争大厅) == 0)
         {
             SpireUtil.ShowMsgTips("主城8级，建造战争大厅后才可开始战斗");
+            return;
+        }
+        // Soldiers placed as defenders stay at home, so with all of them placed an attack could only be lost.
+        if (!force.HasAnyone)
+        {
+            SpireUtil.ShowMsgTips("没有待命的士兵和英雄：城中布防的士兵不能出战，先在布阵中回收一些");
             return;
         }
         phase = Phase.Starting;

@@ -3,6 +3,9 @@ namespace Spire.Game.Battle.PvP;
 /// <summary>The soldiers and heroes that wait in the bar at the bottom of an attack, and their way onto the map.</summary>
 sealed class AttackForce
 {
+    const string OnTerritory = "不能派到对方的领地上：点击虚线框外的空地或环道";
+    const string BeforeTheFight = "先点击开始进攻，再派兵上阵";
+
     readonly Component view;
     readonly ListView list_troops, list_hero;
     readonly int populationCap = (Building_T_Util.Get_Building_T_One(Building_T_Util.key_战争大厅)?.war_pop ?? 0) + (int)CityStats.人口上限();
@@ -49,13 +52,37 @@ sealed class AttackForce
         cell.OnDragStart.Set(() => Stage.StartDrag(figure, hero));
     }
 
-    /// <summary>The corner of the cell under the finger; null on the opponent's territory, off the map and once the fight is over.</summary>
+    /// <summary>Whether anyone waits in the bar to be sent in.</summary>
+    public bool HasAnyone => list_troops.ChildCount > 0 || list_hero.ChildCount > 0;
+
+    /// <summary>
+    /// The corner of the cell under the finger; null on the opponent's territory, off the map and outside the fight. A refusal
+    /// on the territory says so, and shows the nearest ground where one may land.
+    /// </summary>
     static Vector2? LandingAt(UiEventArgs finger)
     {
         var map = Battle.GetMap();
         var point = map.RootToLocal(finger.Position);
-        int x = (int)point.X / SpireUtil.wei_size * SpireUtil.wei_size, y = (int)point.Y / SpireUtil.wei_size * SpireUtil.wei_size;
-        return Battle.IsRunning && map.Box.Contains(point.X, point.Y) && !A_Main_Build.Live.IsOnLingDi(x, y) ? new Vector2(x, y) : null;
+        var cell = A_Main_Build.Snap(point);
+        if (!Battle.IsRunning || !map.Box.Contains(point.X, point.Y)) return null;
+        if (!A_Main_Build.Live.IsOnLingDi((int)cell.X, (int)cell.Y)) return cell;
+        SpireUtil.ShowMsgTips(OnTerritory);
+        ShowNearestLanding(cell);
+        return null;
+    }
+
+    /// <summary>Scrolls as little as it takes to show the free cell nearest to this one.</summary>
+    static void ShowNearestLanding(Vector2 start)
+    {
+        const int Cell = SpireUtil.wei_size;
+        var ground = A_Main_Map.Live;
+        var nearest = (from x in Enumerable.Range(0, (int)ground.map.Width / Cell)
+                       from y in Enumerable.Range(0, (int)ground.map.Height / Cell)
+                       let corner = new Vector2(x * Cell, y * Cell)
+                       where !A_Main_Build.Live.IsOnLingDi(x * Cell, y * Cell)
+                       orderby Vector2.DistanceSquared(corner, start)
+                       select (Vector2?)corner).FirstOrDefault();
+        if (nearest is { } landing) ground.Scroller.Reveal(SKRect.Inflate(SKRect.Create(landing.X, landing.Y, Cell, Cell), Cell, Cell));
     }
 
     static SoldierItem Land(SoldierItem unit, Vector2 xy)
@@ -64,6 +91,19 @@ sealed class AttackForce
         SpaceUtil.SetOrder(unit);
         Battle.GetMonsterTeam().Add(Battle.GetMap().AddChild(unit));
         return unit;
+    }
+
+    /// <summary>Before the fight the map takes no one: says so, rather than letting the unit go back without a word.</summary>
+    public void RefuseUntilTheFight(Component map)
+    {
+        map.OnClick.Set(() =>
+        {
+            if (list_troops.SelectedIndex >= 0) SpireUtil.ShowMsgTips(BeforeTheFight);
+        });
+        map.OnDrop.Set(drop =>
+        {
+            if (drop.Data is Hero) SpireUtil.ShowMsgTips(BeforeTheFight);
+        });
     }
 
     void AddSoldierToMap(UiEventArgs tap)
