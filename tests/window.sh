@@ -39,6 +39,33 @@ tap_middle() { xdotool mousemove --window "$window" 800 450 click 1 sleep 1.5; }
 prefers() { grep -qsF "$1" "$data/preferences.json"; }
 is_in_city() { grep -qs '/cat_ad' "$data/spire.log"; } # the last step of loading
 has_quit() { ! kill -0 "$pid" 2>/dev/null; }
+
+# picture SHOT X Y W H: cuts a part of a playtest's shot, at the scale that find_picture looks at.
+picture() {
+  cp "$1" "$1.part.png"
+  mogrify -crop "$4x$5+$2+$3" +repage -scale 25% "$1.part.png"
+  echo "$1.part.png"
+}
+
+# find_picture PICTURE SIZE: the middle of where the picture stands in the window now, in window pixels; nothing when it is not
+# there. A person sees where a thing is: so does this, for things that the game puts where it chooses.
+find_picture() {
+  timeout 10 import -window "$window" "$data/screen.png"
+  mogrify -resize 1334x750! -scale 25% "$data/screen.png"
+  { compare -metric RMSE -subimage-search "$data/screen.png" "$1" null: 2>&1 || true; } |
+    sed -nE 's/.*\(([0-9.]+)\) @ ([0-9]+),([0-9]+).*/\1 \2 \3/p' |
+    awk -v size="$2" '$1 < 0.2 { printf "%d %d", ($2 * 4 + size / 2) * 1.2, ($3 * 4 + size / 2) * 1.2 }'
+}
+
+# box_of PATH TREE: the box of the last node whose path ends so, as "x y w h".
+box_of() { tr -d '[]' <"$2" | awk -v path="$1\$" '$1 ~ path { box = $2 " " $3 " " $4 " " $5 } END { print box }'; }
+
+# built KIND TREE: how many of a kind the building menu of that tree counts, as "n/m".
+built() {
+  local entry
+  entry=$(awk -v kind="$1" '$1 ~ /\/text_name$/ && $NF == kind { sub(/\/text_name$/, "", $1); print $1 }' "$2" | tail -n 1)
+  awk -v entry="$entry/text_maxNum" '$1 == entry { print $NF }' "$2" | tail -n 1
+}
 # Two presses in one frame fall in one second of the game's clock, which the quit asks for. Pressed so close, the X server
 # may send the first release and the second press with one timestamp, which SDL takes for a repeat.
 press_escape_twice() { xdotool key --delay 1 Escape Escape; }
@@ -46,6 +73,16 @@ press_escape_twice() { xdotool key --delay 1 Escape Escape; }
 # The playtest makes a save that is past the guide, and tells where the buttons are.
 printf '%s\n' tree 'tap Button_msg' 'wait 1' tree 'tap Listview/1' 'wait 1' tree >"$data/script"
 dotnet artifacts/bin/Spire.Playtest/release/Spire.Playtest.dll script "$data/script" --skip-guide --data-dir "$data" >"$data/tree"
+# On a copy of it, the building menu and a gold mine in hand; where the mine is offered depends on where obstacles grew.
+cp -r "$data" "$first/menu" && rm -f "$first/menu/spire.lock"
+printf '%s\n' 'tap Button_building' 'wait 1' tree >"$first/script"
+dotnet artifacts/bin/Spire.Playtest/release/Spire.Playtest.dll script "$first/script" --data-dir "$first/menu" >"$data/menu"
+mine=$(awk '$1 ~ /\/text_name$/ && $NF == "金矿" { sub(/\/text_name$/, "", $1); print $1 }' "$data/menu" | tail -n 1)
+[ "$(built 金矿 "$data/menu")" = 0/1 ] || fail "the new player's menu does not offer one gold mine"
+printf '%s\n' 'tap Button_building' 'wait 1' "tap $mine" 'wait 1' "shot $first/offered.png" tree >"$first/script"
+dotnet artifacts/bin/Spire.Playtest/release/Spire.Playtest.dll script "$first/script" --data-dir "$first/menu" >"$data/offered"
+confirm=$(picture "$first/offered.png" $(box_of /Button_right "$data/offered")) confirm_size=$(box_of /Button_right "$data/offered" | cut -d' ' -f3)
+rm -rf "$first/menu"
 
 complaint=$(env -u DISPLAY -u SDL_VIDEO_DRIVER -u XDG_RUNTIME_DIR "${game[@]}" --data-dir "$data" 2>&1) && fail "it ran with no display"
 [[ "$complaint" == *"There is no display"* ]] || fail "with no display it said: $complaint"
@@ -55,6 +92,14 @@ pid=$!
 await "the city" is_in_city
 window=$(xdotool search --onlyvisible --pid "$pid")
 xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1601 900 windowfocus "$window" sleep 1.5
+
+# A new building, on the spot that the game offers.
+click /Button_building
+click "$mine" "$data/menu"
+spot=$(find_picture "$confirm" "$confirm_size")
+[ -n "$spot" ] || fail "the offered gold mine has no confirm button on the screen"
+xdotool mousemove --window "$window" $spot click 1 sleep 1.5
+[ -z "$(find_picture "$confirm" "$confirm_size")" ] || fail "the gold mine was not put down where it was offered"
 
 click /Button_msg
 click /Button_music_01
@@ -66,13 +111,16 @@ xdotool key BackSpace
 click /Label_msg/Button
 await "the typed code to be accepted" prefers '"gm":"1"'
 
+
 press_escape_twice
 await "one pair of Escape presses to quit" has_quit
 wait "$pid" || fail "it quit with code $?"
 pid=
 ! grep -E '^[0-9:]+ Error' "$data/spire.log" || fail "it logged errors"
 ! grep -qF "$SPIRE_GM_CODE" "$data/spire.log" || fail "it logged a secret"
-echo "The window opened, took clicks and keys, and quit."
+mines=$(sqlite3 "$data/spire_android.db" "select count(*) from Build where build_key = 10008")
+[ "$mines" = 1 ] || fail "the save holds $mines gold mines"
+echo "The window opened, took clicks and keys, put a building where it was offered, and quit."
 
 # A rehearsal without a window follows the guide from a first start and tells where its hands stand: one tree a step.
 bubbles=('tap New_0_new' 'wait 1')
