@@ -9,7 +9,7 @@ namespace Spire.Ui.Drawing;
 /// </summary>
 public sealed class Baker
 {
-    const int Workers = 2;
+    const int Workers = 2, StackBytes = 256 << 10;
 
     readonly BlockingCollection<(SpriteKey Key, int Round)> waiting = [];
     readonly ConcurrentQueue<(SpriteKey Key, int Round, Sprite? Sprite, ExceptionDispatchInfo? Failure)> baked = new();
@@ -20,7 +20,7 @@ public sealed class Baker
 
     public Baker()
     {
-        for (int i = 0; i < Workers; i++) new Thread(Work) { IsBackground = true, Name = "Baker" }.Start();
+        for (int i = 0; i < Workers; i++) new Thread(Work, StackBytes) { IsBackground = true, Name = "Baker" }.Start();
     }
 
     /// <summary>True while the look is waiting or being baked.</summary>

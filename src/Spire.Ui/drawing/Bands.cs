@@ -8,7 +8,8 @@ namespace Spire.Ui.Drawing;
 /// </summary>
 public sealed class Bands
 {
-    const int MostBands = 16, RowsABand = 48;
+    // More bands than threads, so that a thread that finishes early takes another.
+    const int MostBands = 16, RowsABand = 48, MostHelpers = 7;
 
     readonly SKPictureRecorder recorder = new();
     readonly Crew crew;
@@ -17,7 +18,7 @@ public sealed class Bands
     SKRectI[] rows = [];
     (nint Pixels, SKImageInfo Info, int RowBytes) shape;
 
-    public Bands() => crew = new(Math.Min(MostBands, Environment.ProcessorCount) - 1, PlayBand);
+    public Bands() => crew = new(Math.Min(MostHelpers, Environment.ProcessorCount - 1), PlayBand);
 
     public SKCanvas Record(SKRect window) => recorder.BeginRecording(window);
 

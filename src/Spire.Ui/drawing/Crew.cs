@@ -6,6 +6,8 @@ namespace Spire.Ui.Drawing;
 /// </summary>
 public sealed class Crew
 {
+    const int StackBytes = 256 << 10;
+
     readonly Action<int> work;
     readonly SemaphoreSlim wake = new(0);
     readonly ManualResetEventSlim done = new(false);
@@ -21,7 +23,7 @@ public sealed class Crew
     public Crew(int helpers, Action<int> work)
     {
         (size, this.work) = (helpers, work);
-        for (int i = 0; i < helpers; i++) new Thread(Help) { IsBackground = true, Name = "Crew" }.Start();
+        for (int i = 0; i < helpers; i++) new Thread(Help, StackBytes) { IsBackground = true, Name = "Crew" }.Start();
     }
 
     /// <summary>Does parts 0 to <paramref name="count"/> - 1, and returns when all are done.</summary>

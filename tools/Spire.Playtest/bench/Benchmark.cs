@@ -23,8 +23,7 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         // As the real window does, so that a first opening or a first sight of a building finds its pictures read and its code compiled.
         Packages.WarmsPictures = true;
         CodeWarmer.Start(typeof(GameApp).Assembly);
-        var scroll = Scroll();
-        var soak = Soak();
+        var (soak, scroll) = Soak();
         var city = AttackWorstCity();
         double peak = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 1), openMax = soak.OpenMilliseconds.DefaultIfEmpty().Max();
         Check(start <= MostStartSeconds, $"The city took {start:0.00} s to show.");
@@ -70,20 +69,14 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         if (!met) Errors.Add(miss);
     }
 
-    double[] Scroll()
-    {
-        using var game = new Driver(options);
-        var (milliseconds, counts) = new CityScroll(game).Sweep();
-        output.WriteLine($"city scrolled across its map: {milliseconds.Length} frames, median {Percentile(milliseconds, 50)} ms, "
-            + $"p99 {Percentile(milliseconds, 99)} ms, worst {Percentile(milliseconds, 100)} ms; {Describe(counts)}");
-        Errors.AddRange(game.Errors);
-        return milliseconds;
-    }
-
-    Soak Soak()
+    /// <summary>In one late game: the city scrolled across its map, then many battles and many windows.</summary>
+    (Soak Soak, double[] Scroll) Soak()
     {
         using var game = new Driver(options);
         Saves.LateGame(game);
+        var (scroll, counts) = new CityScroll(game).Sweep();
+        output.WriteLine($"city scrolled across its map: {scroll.Length} frames, median {Percentile(scroll, 50)} ms, "
+            + $"p99 {Percentile(scroll, 99)} ms, worst {Percentile(scroll, 100)} ms; {Describe(counts)}");
         var soak = new Soak(game);
         soak.Battles(SoakBattles);
         soak.Windows(SoakWindows);
@@ -91,7 +84,7 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
             + $"slowest {soak.OpenMilliseconds.DefaultIfEmpty().Max():0.0} ms ({soak.SlowestOpener}), first openings up to {soak.FirstOpenMaxMilliseconds:0.0} ms ({soak.SlowestFirstOpener}); "
             + $"the heap grew {soak.WindowGrowthMb:0.0} MB");
         Errors.AddRange(game.Errors);
-        return soak;
+        return (soak, scroll);
     }
 
     // The slowest frame of the approach is the one that reads the snapshot and builds the city; the first approach is only a

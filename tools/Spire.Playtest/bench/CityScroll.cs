@@ -3,7 +3,7 @@ using Spire.Ui.Drawing;
 
 namespace Spire.Playtest.Bench;
 
-/// <summary>Sweeps a late-game city's whole map, row by row, at a brisk drag's pace, drawing every frame.</summary>
+/// <summary>Sweeps the city's whole map, row by row, at a brisk drag's pace, drawing every frame.</summary>
 public sealed class CityScroll(Driver game)
 {
     /// <summary>Design pixels a frame: a screen's width in under a second and a half.</summary>
@@ -15,7 +15,6 @@ public sealed class CityScroll(Driver game)
     /// <summary>The milliseconds of each frame of the sweep, drawing included, and what its drawing cost.</summary>
     public (double[] Milliseconds, PaintCounts Counts) Sweep()
     {
-        Saves.LateGame(game);
         var scroller = A_Main_Map.Live.Scroller;
         var range = scroller.Range;
         float rowStep = Math.Max(Pace, A_Main_Map.Live.list.Height * RowShare);
