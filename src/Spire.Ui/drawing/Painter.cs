@@ -166,8 +166,13 @@ public sealed class Painter
 
     void Keep(SpriteKey key, Sprite sprite)
     {
-        if (!cache.Contains(key)) cache.Add(key, sprite);
-        else sprite.Dispose();
+        if (cache.Contains(key))
+        {
+            sprite.Dispose();
+            return;
+        }
+        sprite.BakedBeside = true;
+        cache.Add(key, sprite);
     }
 
     static float Area(in SpriteKey key) => key.Size.X * key.Size.Y * key.Zoom * key.Zoom;

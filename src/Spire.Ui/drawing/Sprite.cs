@@ -28,6 +28,9 @@ public sealed class Sprite : IDisposable
     /// <summary>How long it took to bake, which is what forgetting it would cost. Tests set it, so as not to hang on the clock.</summary>
     public double BakeMilliseconds { get; set; }
 
+    /// <summary>Baked beside the frames, so that baking it again would hold no frame up.</summary>
+    internal bool BakedBeside { get; set; }
+
     internal long LastUsed { get; set; }
 
     internal double Worth { get; set; }

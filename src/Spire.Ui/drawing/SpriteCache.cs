@@ -3,12 +3,15 @@ using System.Diagnostics.CodeAnalysis;
 namespace Spire.Ui.Drawing;
 
 /// <summary>
-/// Keeps each baked look and, when the budget is spent, forgets first what was drawn least lately and cost least to bake: a
-/// window's backdrop, which takes many times a pose's baking, outlives many rounds of a fight's poses, while a look that is
-/// used keeps its place whatever it cost.
+/// Keeps each baked look and, when the budget is spent, forgets first what was drawn least lately and would cost a frame least
+/// to bake again: a window's backdrop, which takes many times a pose's baking, outlives many rounds of a fight's poses, while a
+/// look that is used keeps its place whatever it cost.
 /// </summary>
 public sealed class SpriteCache(long budgetBytes)
 {
+    // A look that the baking threads made costs a frame nothing to make again: only a clip held a frame longer.
+    const double BesideShare = 0.25;
+
     readonly Dictionary<SpriteKey, Sprite> sprites = [];
     long bytes, frame;
 
@@ -49,7 +52,8 @@ public sealed class SpriteCache(long budgetBytes)
         Evict(downTo: -1);
     }
 
-    void Touch(Sprite sprite) => (sprite.LastUsed, sprite.Worth) = (frame, floor + sprite.BakeMilliseconds);
+    void Touch(Sprite sprite) =>
+        (sprite.LastUsed, sprite.Worth) = (frame, floor + sprite.BakeMilliseconds * (sprite.BakedBeside ? BesideShare : 1));
 
     void Evict(long downTo)
     {

@@ -29,6 +29,9 @@ public sealed class Soak(Driver game)
 
     public string SlowestOpener { get; private set; } = "";
 
+    /// <summary>Looks that openings after the first had to bake again, having been forgotten.</summary>
+    public long BakedAgain { get; private set; }
+
     public string SlowestFirstOpener { get; private set; } = "";
 
     /// <summary>How much the heap grew from the first tenth of the run to its end, in megabytes.</summary>
@@ -84,6 +87,7 @@ public sealed class Soak(Driver game)
                 openers.Remove(opener);
                 continue;
             }
+            var counted = Stage.PaintCounts;
             long start = Stopwatch.GetTimestamp();
             game.Tap(point);
             game.Draw();
@@ -101,6 +105,7 @@ public sealed class Soak(Driver game)
             }
             else
             {
+                BakedAgain += (Stage.PaintCounts - counted).BakedOnFrame;
                 OpenMilliseconds.Add(milliseconds);
                 if (milliseconds > slowest) (slowest, SlowestOpener) = (milliseconds, opener.Name);
             }
