@@ -118,9 +118,17 @@ public class SnapshotTests : SaveTest
         Assert.Null(OpponentCity.Read(Zip(text.Replace(sound.Replace("\"", "\\\""), forged.Replace("\"", "\\\"")))));
     }
 
-    static byte[] SnapshotOfAnArmedCity()
+    [Fact]
+    public void An_opponents_name_is_cut_to_what_its_box_shows()
     {
-        User_Util.SetUserName("对手");
+        User_Util.SetUserName(new string('名', 5000));
+
+        Assert.Equal(new string('名', 31) + "…", OpponentCity.Read(SnapshotOfAnArmedCity(rename: false))!.other.user_name);
+    }
+
+    static byte[] SnapshotOfAnArmedCity(bool rename = true)
+    {
+        if (rename) User_Util.SetUserName("对手");
         Build_Util.inst.Add(Altar, new Vector2(400, 400));
         Hero_Util.inst.AddEqu(Hero_Util.inst.datas[0], Goods_Util.inst.Add(Sword, 1)!);
         return Snapshot.GetJsonByte();

@@ -12,8 +12,14 @@ public static partial class HttpUtil
             .AddField("count", count);
         AddRequest("/pvpList", form, reply =>
         {
-            if (reply.Data<List<Pvp?>>() is { } listed) received([.. listed.OfType<Pvp>().Take(count)]);
+            if (reply.Data<List<Pvp?>>() is { } listed) received([.. listed.OfType<Pvp>().Take(count).Select(Trimmed)]);
         });
+    }
+
+    static Pvp Trimmed(Pvp offered)
+    {
+        (offered.name, offered.code) = (PeerText.Name(offered.name), PeerText.Name(offered.code));
+        return offered;
     }
 
     /// <summary>Names the attacker too, so that the server takes the report of this attack.</summary>

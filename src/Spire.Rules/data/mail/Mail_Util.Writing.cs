@@ -65,7 +65,7 @@ public sealed partial class Mail_Util
             drops = pvpPojo.drops == null ? null : MailColumns.WriteDrops(MailColumns.ReadDrops(pvpPojo.drops)),
             dies = pvpPojo.dies == null ? null : MailColumns.WriteDies(MailColumns.ReadDies(pvpPojo.dies)),
             power = Math.Max(pvpPojo.power, 0),
-            pvp_name = pvpPojo.attack_name,
+            pvp_name = PeerText.Name(pvpPojo.attack_name),
             pvp_attack = PvpRole.Defender,
             pvp_result = pvpPojo.result,
         });

@@ -42,7 +42,7 @@ public sealed class OpponentCity
         {
             builds = Rows<Build>(nameof(Build_Util)),
             sys = FirstRow<Sys>(nameof(Sys_Util)),
-            other = FirstRow<Other>(nameof(Other_Util)),
+            other = WithShortName(FirstRow<Other>(nameof(Other_Util))),
             heros = Rows<Hero>(nameof(Hero_Util)),
             researches = Rows<Research>(nameof(Research_Util)),
             defends = Rows<Defend>(nameof(Defend_Util)),
@@ -53,6 +53,12 @@ public sealed class OpponentCity
 
         List<T> Rows<T>(string name) where T : Entity =>
             SnapshotReader.ReadRows<T>(members.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is missing."));
+
+        static Other WithShortName(Other other)
+        {
+            other.user_name = PeerText.Name(other.user_name);
+            return other;
+        }
 
         T FirstRow<T>(string name) where T : Entity =>
             Rows<T>(name).FirstOrDefault() ?? throw new InvalidDataException($"{name} is empty.");

@@ -1,3 +1,4 @@
+using System.Text;
 using Spire.Server.Store;
 
 namespace Spire.Game.Tests.Shell.Online;
@@ -141,6 +142,28 @@ public sealed class ExchangeTests : GameTest
         Assert.Equal(["攻3000", "攻2502"], mail.GetList(MailTab.Reports).Select(kept => kept.pvp_name!).Where((_, i) => i is 0 or 498));
         Game.Restart();
         Assert.Equal(Mail_Util.MaxMails, mail.GetCount());
+    }
+
+    [Fact]
+    public void Names_and_messages_from_the_server_are_cut_to_what_their_boxes_show()
+    {
+        Start();
+        string name = string.Concat(Enumerable.Repeat(@"长名字\n", 1250)), message = new('错', 3000);
+        using var server = new FakeServer($$"""{"data":[{"name":"{{name}}","code":"{{name}}","level":1}]}""");
+        Pvp_Util.inst.DeleteAll();
+        HttpUtil.PvpList(1, offered => Pvp_Util.inst.InsertAll(offered));
+        Game.Wait(0.2);
+        server.Answer = Encoding.UTF8.GetBytes($$"""{"data":[{"attack_name":"{{name}}","result":1}]}""");
+        HttpUtil.GetPvP();
+        Game.Wait(0.2);
+        server.Answer = Encoding.UTF8.GetBytes($$"""{"code":800,"msg":"{{message}}"}""");
+        HttpUtil.GetPvP();
+        Game.Wait(0.2);
+
+        var opponent = Assert.Single(Pvp_Util.inst.GetDatas());
+        Assert.Equal(string.Concat(Enumerable.Repeat("长名字 ", 7)) + "长名字…", opponent.name);
+        Assert.Equal([PeerText.NameLength, PeerText.NameLength], new[] { opponent.code!.Length, Assert.Single(Mail_Util.inst.datas).pvp_name!.Length });
+        Assert.Equal(new string('错', PeerText.MessageLength - 1) + "…，请加群联系管理员", Screens.Open<Loading_1_problem>()!.Text);
     }
 
     [Theory]
