@@ -76,4 +76,22 @@ public class GameSceneTests : GameTest
         Assert.Empty(Game.TipsShown);
         Assert.True(reward.IsDisposed);
     }
+
+    [Fact]
+    public void A_tip_stands_on_an_opaque_plate_over_the_busiest_screen()
+    {
+        Saves.LateGame(Game);
+        A_Main.StartScene();
+        Game.Wait(0.5);
+        SpireUtil.ShowMsgTips("金币不足");
+        Game.Wait(0.6);
+        var tip = Stage.Root.Children.Single(node => node.Text == "金币不足");
+        var plate = tip.BoundsInRoot();
+        var inside = new SKPointI((int)(plate.Left + 12), (int)plate.MidY);
+
+        using var picture = Game.Draw().Snapshot();
+        using var pixels = picture.PeekPixels();
+
+        Assert.Equal(new SKColor(0x3b, 0x24, 0x16), pixels.GetPixelColor(inside.X, inside.Y));
+    }
 }

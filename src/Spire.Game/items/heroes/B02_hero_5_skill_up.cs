@@ -86,7 +86,8 @@ public sealed class B02_hero_5_skill_up : XX_Component
         else if (!Hero_Util.inst.AddSkillLevel(hero)) SpireUtil.ShowMsgTips("技能等级已经满了");
         else if (Goods_Util.inst.Reduce(hero_T.fragment_id, need))
         {
-            SpireUtil.ShowMsgTips("技能升级成功");
+            // Over the hero's figure: the skill names, which show what rose, stay in sight.
+            SpireUtil.ShowMsgTips("技能升级成功", Child("icon_movie_hero").CenterInRoot());
             SetItem(hero, hero_T);
             Play("rise");
             GameScene.inst.PlaySound(Sound.SkillUp);

@@ -5,6 +5,8 @@ public sealed class New_1_new : XX_Component
 {
     public const string Url = "ui://0_New/1_new";
 
+    const string PanelUrl = "ui://Common_ui/panel";
+
     const float Margin = 6, NoteGap = 16, GloveReach = 80;
     const int MovesPastWords = 3;
 
@@ -88,10 +90,12 @@ public sealed class New_1_new : XX_Component
         var box = (hand.Position, hand.Size, note.Size);
         if (box == placedFor) return;
         placedFor = box;
-        var words = step?.Target() is { } target ? WordsAround(target) : [];
+        var target = step?.Target();
+        var words = target != null ? WordsAround(target) : [];
+        var window = target != null ? PanelUnder(target) : null;
         var spots = WaitsForSoldier ? [Spot.Right, Spot.Left, Spot.Below] : new[] { Spot.Above, Spot.Below, Spot.Right, Spot.Left };
         var places = spots.Select(spot => Clear(note, spot, words)).Where(place => place != null).Select(place => place!.Value).ToList();
-        var best = places.Count == 0 ? At(note, Spot.Below) : places.MinBy(place => Hidden(place, note, words).Count());
+        var best = places.Count == 0 ? At(note, Spot.Below) : places.MinBy(place => (Hidden(place, note, words).Count(), Outside(place, note, window)));
         (note.X, note.Y) = (best.X, best.Y);
     }
 
@@ -121,6 +125,19 @@ public sealed class New_1_new : XX_Component
     {
         var covered = InRoot(place, note);
         return words.Where(word => word.IntersectsWith(covered));
+    }
+
+    // Of two spots that hide nothing, the one on the window that the hand points into: a note out on the veil seems to belong to nothing.
+    int Outside(Vector2 place, Node note, SKRect? window) => window is { } panel && !panel.Contains(InRoot(place, note)) ? 1 : 0;
+
+    // The smallest parchment panel under the target, in root coordinates; null when it stands on none.
+    static SKRect? PanelUnder(Node target)
+    {
+        var layer = target;
+        while (layer.Owner is { } owner && owner != Stage.Root) layer = owner;
+        var box = target.BoundsInRoot();
+        return layer.Descendants(shownOnly: true).OfType<Image>().Where(image => image.Icon == PanelUrl).Select(image => image.BoundsInRoot())
+            .Where(panel => panel.Contains(box)).OrderBy(panel => panel.Width * panel.Height).Cast<SKRect?>().FirstOrDefault();
     }
 
     // The note's corner in the hand for that spot, kept on the screen along the hand's side.

@@ -10,18 +10,11 @@ public static class Tips
 
     extension(SpireUtil)
     {
-        public static void ShowMsgTips(string msg, SKColor? color = null, Action? onComplete = null)
-        {
-            var tip = Packages.Create<Label>(Url);
-            (tip.TitleField.Color, tip.Text) = (color ?? SKColors.White, msg);
-            (tip.Position, tip.Touchable, tip.SortingOrder) = (Stage.Root.Size / 2, false, int.MaxValue);
-            if (tip.Width > Stage.Root.Width) tip.Scale = new(Stage.Root.Width / tip.Width);
-            Stage.Add(tip).Play("show", () =>
-            {
-                tip.Dispose();
-                onComplete?.Invoke();
-            });
-        }
+        public static void ShowMsgTips(string msg, SKColor? color = null, Action? onComplete = null) =>
+            Show(msg, Stage.Root.Size / 2, color, onComplete);
+
+        /// <summary>A tip that rises from a point of the root, for a window whose middle holds words that it must not hide.</summary>
+        public static void ShowMsgTips(string msg, Vector2 at) => Show(msg, at, null, null);
 
         public static void ShowMsgTips(params IEnumerable<DropGoods> goods) =>
             SpireUtil.ShowMsgTips("获得" + string.Concat(goods.Where(one => !string.IsNullOrEmpty(one.name)).Select(one => $"【{one.num}个{one.name}】")));
@@ -42,5 +35,18 @@ public static class Tips
             });
             return reward;
         }
+    }
+
+    static void Show(string msg, Vector2 at, SKColor? color, Action? onComplete)
+    {
+        var tip = Packages.Create<Label>(Url);
+        (tip.TitleField.Color, tip.Text) = (color ?? SKColors.White, msg);
+        (tip.Position, tip.Touchable, tip.SortingOrder) = (at, false, int.MaxValue);
+        if (tip.Width > Stage.Root.Width) tip.Scale = new(Stage.Root.Width / tip.Width);
+        Stage.Add(tip).Play("show", () =>
+        {
+            tip.Dispose();
+            onComplete?.Invoke();
+        });
     }
 }

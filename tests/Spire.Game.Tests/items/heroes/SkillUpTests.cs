@@ -23,6 +23,19 @@ public class SkillUpTests : HeroScreenTest
         Assert.Null(Game.Find("Button_skiiUp/node_tip"));
     }
 
+    [Fact]
+    public void The_tip_of_a_skill_level_rises_where_the_skill_names_stay_in_sight()
+    {
+        First.sk_lv_1 = 1;
+        OpenWith(fragments: Cost);
+        TapForTip("Button_up", "技能升级成功");
+        var tip = Stage.Root.Children.OfType<Label>().Single(label => label.PackageUrl == Tips.Url);
+        var names = Enumerable.Range(1, 4).Select(i => Game.Get($"text_skill_0{i}")).ToList();
+
+        for (int frame = 0; frame < 20; frame++, Game.Wait(0.1))
+            Assert.All(names, name => Assert.False(name.BoundsInRoot().IntersectsWith(tip.BoundsInRoot()), $"The tip hides {name.Text}."));
+    }
+
     [Theory]
     [InlineData(1, -1, "英雄碎片不足")]
     [InlineData(6, 0, "技能等级已经满了")]
