@@ -5,6 +5,8 @@ sealed class HeroRoster(ListView list, Action<Hero> select, Action<Hero_T> previ
 {
     public const int FragmentsToRecruit = 10;
 
+    public const string NeedsAnAltar = "英雄驻守祭坛后，才会在城中出战";
+
     Hero? marked;
 
     // The cell's pages.
@@ -73,6 +75,17 @@ sealed class HeroRoster(ListView list, Action<Hero> select, Action<Hero_T> previ
         if (!Goods_Util.inst.Reduce(row.fragment_id, FragmentsToRecruit)) return;
         Hero_Util.inst.Add(row.key);
         Rebuild();
-        SpireUtil.ShowMsgTips($"招募【{row.name}】成功");
+        Welcome(Hero_Util.inst.Get(row.key));
+        // A hero fights in the city only from an altar, which nothing else says.
+        SpireUtil.ShowMsgTips($"招募【{row.name}】成功", onComplete: () => SpireUtil.ShowMsgTips(NeedsAnAltar));
+    }
+
+    // The new hero's own moment: its cell, now among the player's, bursts in with its fanfare.
+    void Welcome(Hero? hero)
+    {
+        if (list.Children.FirstOrDefault(cell => hero != null && cell.Data == hero) is not Component cell) return;
+        list.ScrollToView(list.IndexOf(cell));
+        cell.Play("recruited");
+        GameScene.inst.PlaySound(Sound.HeroGet);
     }
 }

@@ -19,6 +19,11 @@ public class HeroHallTests : HeroScreenTest
         Assert.Equal("9/10", Game.TextOf("Listview_hero/2/text_num"));
 
         TapForTip("Listview_hero/0/Button", $"招募【{ready.name}】成功");
+        var welcomed = Cells.Single(cell => cell.Data == Hero_Util.inst.Get(ready.key));
+        Game.Wait(0.1);
+        Assert.True(welcomed.Child("flash").Alpha > 0);
+        Game.Wait(2);
+        Assert.Equal(["英雄驻守祭坛后，才会在城中出战"], Game.TipsShown);
 
         AssertMarked(First);
         Assert.Equal(FirstRow.name, Game.TextOf("text_name_02"));
