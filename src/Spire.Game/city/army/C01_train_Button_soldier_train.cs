@@ -14,6 +14,7 @@ public sealed class C01_train_Button_soldier_train : Button
         Text = item.name;
         Child("Label_pop").Text = Formats.Show(item.pop);
         Child("Label_gold").Text = Formats.Show(item.gold);
+        SetPage("short", User_Util.GetGold() < item.gold);
         Child("text_num").Text = Formats.Show(Troop_Util.inst.GetCount(item.key));
         Child("Label_lv").Text = Formats.Show(Research_Util.inst.GetLevel(item.key));
         Child("Button").OnClick.Set(() =>

@@ -63,6 +63,7 @@ public sealed class C03_research_0_research : LabelMsg
         if (Troops_T_Util.GetByLv(kind.key, level + 1) is not { } next) return Look.Full;
         if (institute < kind.lv_limit) return Limit(button, kind.lv_limit, Look.Locked);
         button.Child("Label_gold").Text = Formats.Show(next.rech_gold);
+        button.SetPage("short", User_Util.GetGold() < next.rech_gold);
         if (institute < next.lv_limit) return Limit(button, next.lv_limit, Look.InstituteTooLow);
         if (level + 1 >= Troops_T_Util.maxLvs[kind.key]) return Look.Full;
         button.OnClick.Set(() => Ask(next));

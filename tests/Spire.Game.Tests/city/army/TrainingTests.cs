@@ -39,6 +39,21 @@ public sealed class TrainingTests : ArmyTest
     }
 
     [Fact]
+    public void A_price_beyond_the_gold_held_is_shown_short_until_the_gold_is_there()
+    {
+        _ = Game;
+        User_Util.ReduceGold(User_Util.GetGold() - Kind(0).gold + 1);
+        OpenFrom(Building_T_Util.key_兵营, TrainFunction);
+        var swordsman = (Component)Screen.List("Listview_troops")[0];
+        Assert.Equal(1, swordsman.Page("short"));
+
+        User_Util.AddGold(1);
+        Screen.SetItem();
+
+        Assert.Equal(0, ((Component)Screen.List("Listview_troops")[0]).Page("short"));
+    }
+
+    [Fact]
     public void A_soldier_delivered_since_the_last_redraw_is_not_refunded()
     {
         _ = Game;
