@@ -55,6 +55,7 @@ public sealed class C_13_task_1_task : XX_Component
         SetMain();
         node_01.Play("next");
         GameScene.inst.GetCurrScene<A_Main>()?.SetMainTask();
+        C_13_task_0_task.inst?.SetItem();
     }
 
     void Claim(Task_02_T row)
@@ -62,6 +63,7 @@ public sealed class C_13_task_1_task : XX_Component
         EventRewards.Grant(new DropGoods(row.id, row.num));
         BranchTask_Util.inst.AddLv(row.type);
         SetList();
+        C_13_task_0_task.inst?.SetItem();
     }
 
     static void GoFront(Task_01_T row)

@@ -19,6 +19,7 @@ public sealed class C_13_task_2_daily : XX_Component
     {
         SetList();
         SetBar();
+        C_13_task_0_task.inst?.SetItem();
     }
 
     void SetList() => List("Listview").Fill(Task_03_T_Array.GetDatas().OrderBy(row => TaskCard.Of(row).State), (item, row) =>

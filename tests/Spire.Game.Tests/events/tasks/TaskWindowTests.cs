@@ -99,6 +99,27 @@ public class TaskWindowTests : EventTest
     }
 
     [Fact]
+    public void The_tab_badges_count_down_as_each_reward_is_taken()
+    {
+        foreach (var row in Task_03_T_Array.GetDatas().Take(2)) Today.AddValue(row.key, row.value);
+        var branch = BranchTask_Util.inst.Get(BranchTaskKind.BuyInShop)!;
+        BranchTask_Util.inst.AddValue(branch.type, Task_02_T_Util.GetValueNum(Task_02_T_Util.Get(branch.type, branch.lv)!));
+        Open(C_13_task_0_task.Tab.Daily);
+        int daily = RedUtil.Set每日任务(null), main = RedUtil.Set主线任务和支线任务(null);
+        Assert.Equal((daily, main), (TabBadge(C_13_task_0_task.Tab.Daily), TabBadge(C_13_task_0_task.Tab.Main)));
+
+        Game.Tap("daily/Listview/0/Button");
+        Assert.Equal(daily - 1, TabBadge(C_13_task_0_task.Tab.Daily));
+
+        Game.Tap($"Listview_title/{(int)C_13_task_0_task.Tab.Main}");
+        Game.Tap("main/Listview/0/Button");
+        Assert.Equal(main - 1, TabBadge(C_13_task_0_task.Tab.Main));
+    }
+
+    int TabBadge(C_13_task_0_task.Tab tab) =>
+        Part($"Listview_title/{(int)tab}") is var title && title.Page("control_tip") == 0 ? int.Parse(Game.TextOf(title.Child("node_tip"))) : 0;
+
+    [Fact]
     public void A_card_left_over_from_yesterday_neither_pays_nor_uses_up_the_new_year()
     {
         Start(new DriverOptions { Now = new(2027, 12, 31, 23, 50, 0) });
