@@ -27,6 +27,12 @@ public static class ServerLimits
     /// <summary>Reports handed out at once: at their largest, a page stays far below what the game reads.</summary>
     public const int ReportsAPage = 50;
 
+    /// <summary>Gift ids that one request may say were taken.</summary>
+    public const int MostTakenGifts = 200;
+
+    /// <summary>A gift handed out and not said to be taken goes out again after this: the game may have stopped before keeping it.</summary>
+    public static readonly TimeSpan GiftHandedAgainAfter = TimeSpan.FromMinutes(1);
+
     /// <summary>A peer that has not sent its whole request head by then is cut off.</summary>
     public static readonly TimeSpan HeadTime = TimeSpan.FromSeconds(10);
 }

@@ -58,14 +58,38 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_gift_added_by_hand_is_delivered_once_to_its_owner()
+    public async Task A_gift_added_by_hand_is_delivered_once_to_its_owner_when_its_game_never_says_what_it_took()
     {
         Server.Store.Use(db => db.Execute($"INSERT INTO Gift (Code, GiftCode, Count) VALUES ('{Ann}', 999, 30), ('{Ann}', 48, NULL)"));
 
         Assert.Equal("[]", (await Post("/mail_2", $"hero={Bob}")).ToJsonString());
-        Assert.Equal("""[{"gift":"999","userId":30},{"gift":"48","userId":0}]""", (await Post("/mail_2", $"hero={Ann}")).ToJsonString());
+        Assert.Equal("""[{"gift":"999","userId":30,"id":1},{"gift":"48","userId":0,"id":2}]""", (await Post("/mail_2", $"hero={Ann}")).ToJsonString());
         Restart();
         Assert.Equal("[]", (await Post("/mail_2", $"hero={Ann}")).ToJsonString());
+        Assert.Equal("[]", (await Post("/mail_2", $"hero={Ann}&taken=")).ToJsonString());
+    }
+
+    [Fact]
+    public async Task A_gift_goes_out_again_until_its_game_says_it_took_it_and_naming_another_players_gifts_changes_nothing()
+    {
+        Server.Store.Use(db => db.Execute($"INSERT INTO Gift (Code, GiftCode, Count) VALUES ('{Ann}', 999, 30), ('{Ann}', 48, NULL)"));
+        async Task<string> Ids(string form) => string.Join(",", (await Post("/mail_2", form)).AsArray().Select(gift => (int)gift!["id"]!));
+
+        Assert.Equal("1,2", await Ids($"hero={Ann}&taken="));
+        Assert.Equal("", await Ids($"hero={Ann}&taken="));
+        Assert.Equal("", await Ids($"hero={Bob}&taken=1,2"));
+        Clock.Now += ServerLimits.GiftHandedAgainAfter;
+        Assert.Equal("1,2", await Ids($"hero={Ann}&taken=7"));
+        Clock.Now += ServerLimits.GiftHandedAgainAfter;
+        Restart();
+        Assert.Equal("2", await Ids($"hero={Ann}&taken=1"));
+        Clock.Now += ServerLimits.GiftHandedAgainAfter;
+        Assert.Equal("", await Ids($"hero={Ann}&taken=2"));
+        Clock.Now += ServerLimits.GiftHandedAgainAfter;
+        Assert.Equal("", await Ids($"hero={Ann}&taken="));
+        Assert.Equal("", await Ids($"hero={Ann}"));
+        string tooMany = string.Join(",", Enumerable.Range(1, ServerLimits.MostTakenGifts + 1));
+        Assert.Equal(HttpStatusCode.BadRequest, (await Send("/mail_2", $"hero={Ann}&taken={tooMany}")).StatusCode);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class BadRequestTests : ServerTest
     [InlineData("/putPvp", $"attack={Ann}&guard={Bob}&result=0&power=0", 400)]
     [InlineData("/uploadPvP", $"code={Ann}", 400)]
     [InlineData("/put_ad", $"hero={Ann}", 404)]
+    [InlineData("/mail_2", $"hero={Ann}&taken=1,x", 400)]
+    [InlineData("/mail_2", $"hero={Ann}&taken=-1", 400)]
     public async Task A_bad_request_is_answered_with_an_error(string command, string form, int status)
     {
         var reply = await Send(command, form);

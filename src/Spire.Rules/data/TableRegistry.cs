@@ -40,6 +40,7 @@ public static class TableRegistry
         ShopReset_Util.inst,
         Sys_Util.inst,
         TableVip_Util.inst,
+        TakenGift_Util.inst,
         Troop_Util.inst,
         TroopMaking_1_Util.inst,
         VipShop_Util.inst,

@@ -3,17 +3,37 @@ namespace Spire.Server.Commands;
 /// <summary>Hands out what the operator has put in the Gift and AdPass tables.</summary>
 sealed class GrantCommands(ServerStore store, WallClock clock)
 {
+    /// <summary>The form field in which a game lists the ids of the gifts it has written down. A game that leaves it out never says.</summary>
+    const string TakenField = "taken";
+
     public Reply TakeGifts(Request request)
     {
         string code = request.UserCode("hero");
+        var taken = request.Ids(TakenField, ServerLimits.MostTakenGifts);
         var gifts = store.Use(db =>
         {
             var waiting = db.Table<Gift>().Where(gift => gift.Code == code && gift.DeliveredAt == null).OrderBy(gift => gift.Id).ToList();
-            waiting.ForEach(gift => gift.DeliveredAt = clock.Now);
+            var handed = taken == null ? HandOnce(waiting) : HandUntilTaken(waiting, taken);
             db.UpdateAll(waiting, runInTransaction: false);
-            return waiting;
+            return handed;
         });
-        return Reply.Ok(gifts.Select(gift => new { gift = gift.GiftCode, userId = gift.Count }));
+        return Reply.Ok(gifts.Select(gift => new { gift = gift.GiftCode, userId = gift.Count, id = gift.Id }));
+    }
+
+    List<Gift> HandOnce(List<Gift> waiting)
+    {
+        waiting.ForEach(gift => gift.DeliveredAt = clock.Now);
+        return waiting;
+    }
+
+    // Only the player's own gifts are loaded, so ids of anyone else's change nothing.
+    List<Gift> HandUntilTaken(List<Gift> waiting, HashSet<int> taken)
+    {
+        string now = clock.Now, stale = clock.Ago(ServerLimits.GiftHandedAgainAfter);
+        foreach (var gift in waiting.Where(gift => taken.Contains(gift.Id))) gift.DeliveredAt = now;
+        var handed = waiting.FindAll(gift => gift.DeliveredAt == null && (gift.HandedAt == null || string.CompareOrdinal(gift.HandedAt, stale) <= 0));
+        handed.ForEach(gift => gift.HandedAt = now);
+        return handed;
     }
 
     public Reply DescribePass(Request request)

@@ -10,5 +10,9 @@ public sealed class Gift
     /// <summary>How many, when the gift is vouchers.</summary>
     public int Count { get; set; }
 
+    /// <summary>When the game said it had taken the gift, or, for a game that never says, when it was handed out.</summary>
     public string? DeliveredAt { get; set; }
+
+    /// <summary>When it was last handed to a game that says what it has taken; it is handed out again if the game never says.</summary>
+    public string? HandedAt { get; set; }
 }

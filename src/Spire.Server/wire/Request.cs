@@ -54,6 +54,15 @@ sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictio
     public int Int(string field, int min = int.MinValue, int max = int.MaxValue) =>
         Long(field) is var number && number >= min && number <= max ? (int)number : throw Refusal(field, "is out of range");
 
+    /// <summary>A list of ids with commas between; null when the field is not given at all, which an older game does.</summary>
+    public HashSet<int>? Ids(string field, int most)
+    {
+        if (!form.ContainsKey(field) && !query.ContainsKey(field)) return null;
+        var ids = Value(field).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (ids.Length > most) throw Refusal(field, "lists too many ids");
+        return [.. ids.Select(id => int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw Refusal(field, "is not a list of ids"))];
+    }
+
     public string Text(string field, int longest) =>
         Value(field) is var text && text.Length <= longest ? text : throw Refusal(field, "is too long");
 

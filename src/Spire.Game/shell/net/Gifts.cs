@@ -13,10 +13,21 @@ public static class Gifts
     /// <summary>The second digit of any other code. The first is a group of packs.</summary>
     const char TopPack = '1', EveryPackOnce = '2', EveryPackToItsLimit = '3';
 
-    /// <summary>A gift that this game does not know is skipped.</summary>
+    /// <summary>
+    /// A gift that this game does not know is skipped. One that comes with the server's id is written down with its mails, and when
+    /// it comes again, as it does after a crash, it is skipped too.
+    /// </summary>
     public static void Receive(JsonElement gift)
     {
         Log.Info(gift.GetRawText());
+        int? id = Number(gift, "id") is int given and > 0 ? given : null;
+        if (id is int again && TakenGift_Util.inst.Has(again)) return;
+        Grant(gift);
+        if (id is int taken) TakenGift_Util.inst.Take(taken);
+    }
+
+    static void Grant(JsonElement gift)
+    {
         switch (Number(gift, "gift"))
         {
             case GrowthFund when Recharge_T_Array.GetByKey(GrowthFund) is { } fund:

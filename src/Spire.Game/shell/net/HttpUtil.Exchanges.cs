@@ -10,6 +10,9 @@ public static partial class HttpUtil
     /// <summary>However often a server says more reports wait, one exchange asks this many times at most.</summary>
     const int MostReportPages = 10;
 
+    /// <summary>The most gift ids that one request tells, which the server accepts.</summary>
+    const int MostTakenTold = 200;
+
     /// <summary>The index of the next exchange.</summary>
     static int round;
 
@@ -68,8 +71,16 @@ public static partial class HttpUtil
         if (reply is { code: AjaxResult.Success, more: true } && pagesLeft > 1) GetPvP(pagesLeft - 1);
     });
 
-    /// <summary>Fetches the gifts that wait on the server.</summary>
-    public static void GetHttpMail() => AddRequest("/mail_2", PlayerForm("hero"), reply => ReceiveEach(reply, Gifts.Receive));
+    /// <summary>Fetches the gifts that wait on the server, and tells it which ones it handed out are now in the mail box.</summary>
+    public static void GetHttpMail()
+    {
+        var taken = TakenGift_Util.inst.Untold(MostTakenTold);
+        AddRequest("/mail_2", PlayerForm("hero").AddField("taken", string.Join(",", taken.Select(id => Formats.Show(id)))), reply =>
+        {
+            if (reply.code == AjaxResult.Success) TakenGift_Util.inst.Told(taken);
+            ReceiveEach(reply, Gifts.Receive);
+        });
+    }
 
     // The server hands each one out only once, so a bad one must not cost the player the rest.
     static void ReceiveEach(AjaxResult reply, Action<JsonElement> receive) =>

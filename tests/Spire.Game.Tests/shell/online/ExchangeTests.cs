@@ -62,6 +62,28 @@ public sealed class ExchangeTests : GameTest
     }
 
     [Fact]
+    public void A_gift_that_comes_again_with_its_id_is_taken_once_and_the_server_is_told_of_it_until_it_has_answered()
+    {
+        Start();
+        using var server = new FakeServer("""{"data":[{"gift":999,"userId":30,"id":5},{"gift":"999","userId":4}]}""");
+        for (int ask = 0; ask < 3; ask++)
+        {
+            if (ask == 1) server.Status = System.Net.HttpStatusCode.InternalServerError;
+            HttpUtil.GetHttpMail();
+            Game.Wait(0.2);
+            server.Status = System.Net.HttpStatusCode.OK;
+        }
+        HttpUtil.GetHttpMail();
+        Game.Wait(0.2);
+        ExpectError("HTTP 500");
+
+        Assert.Equal([30, 4, 4, 4], Mail_Util.inst.GetList(MailTab.Recharge).Select(mail => Mail_Util.inst.ToDrops(mail)[0].num).Reverse());
+        string code = User_Util.GetUserCode();
+        Assert.Equal([$"hero={code}&taken=", $"hero={code}&taken=5", $"hero={code}&taken=5", $"hero={code}&taken="],
+            server.Requests.Select(request => string.Join('&', request.Fields)));
+    }
+
+    [Fact]
     public void Reports_waiting_beyond_one_page_all_arrive_in_one_exchange()
     {
         var store = Game.Server.Store;

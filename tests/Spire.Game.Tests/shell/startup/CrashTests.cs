@@ -44,12 +44,23 @@ public class CrashTests
 
     static void CheckRestarted(PaidAction action, Driver game, Writer writer, (int Price, int Goods) before, bool done)
     {
-        var (price, goods) = action.Measure();
-        bool paid = price != before.Price, delivered = action.Delivers(goods - before.Goods);
         string when = $"{action} killed after frame {writer.StopAt}";
-        Assert.True(paid == delivered && (paid || goods == before.Goods), $"{when}: paid {paid}, goods {before.Goods} → {goods}");
+        bool paid = CheckWholeOrAbsent(action, game, before, when);
         if (action.Revealed != null) Assert.True(action.Revealed(game) == (paid && !done), $"{when}: shown again {!done}");
         Assert.All(Outcome_Util.inst.datas, outcome => Assert.Equal(OutcomeKind.ForgeReset, outcome.kind));
+        if (action.Finish == null) return;
+        action.Finish(game);
+        paid = CheckWholeOrAbsent(action, game, before, $"{when}, then played on");
+        Assert.True(paid || !action.Arrives, $"{when}, then played on: never came");
+    }
+
+    /// <summary>Returns whether the price was paid.</summary>
+    static bool CheckWholeOrAbsent(PaidAction action, Driver game, (int Price, int Goods) before, string when)
+    {
+        var (price, goods) = action.Measure(game);
+        bool paid = price != before.Price, delivered = action.Delivers(goods - before.Goods);
+        Assert.True(paid == delivered && (paid || goods == before.Goods), $"{when}: paid {paid}, goods {before.Goods} → {goods}");
+        return paid;
     }
 
     sealed class Writer(Process process, string dataDir, int stopAt)

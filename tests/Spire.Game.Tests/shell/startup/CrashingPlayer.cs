@@ -13,7 +13,7 @@ public static class CrashingPlayer
         var game = new Driver(new DriverOptions { DataDir = args[0] });
         action.Prepare(game);
         game.Frame();
-        var (price, goods) = action.Measure();
+        var (price, goods) = action.Measure(game);
         Console.WriteLine($"{Before} {price} {goods}");
         Console.WriteLine(action.Play(game).Any(frame => frame == stopAt) ? Stopped : Done);
         Thread.Sleep(Timeout.Infinite);

@@ -1,3 +1,5 @@
+using Spire.Server.Store;
+
 namespace Spire.Game.Tests.Shell.Startup;
 
 /// <summary>
@@ -9,13 +11,17 @@ namespace Spire.Game.Tests.Shell.Startup;
 /// <param name="Measure">The price side and the goods side, read from the save.</param>
 /// <param name="Delivers">Whether a change of the goods side is what the whole action gives.</param>
 /// <param name="Revealed">Whether a restarted game shows the outcome again; null for an action that has nothing to show.</param>
+/// <param name="Finish">Plays the restarted game on until whatever is still running or owed has come; null when nothing can be.</param>
+/// <param name="Arrives">The goods come whatever the moment of the kill, because the seller keeps them until they are taken.</param>
 public sealed record PaidAction(
     string Name,
     Action<Driver> Prepare,
     Func<Driver, IEnumerable<int>> Play,
-    Func<(int Price, int Goods)> Measure,
+    Func<Driver, (int Price, int Goods)> Measure,
     Func<int, bool> Delivers,
-    Func<Driver, bool>? Revealed)
+    Func<Driver, bool>? Revealed,
+    Action<Driver>? Finish = null,
+    bool Arrives = false)
 {
     /// <summary>Each prize of the wheels' own tables.</summary>
     const int Prize = 3, Diamonds = 100_000, Gold = 10_000_000, Keys = 5;
@@ -26,16 +32,21 @@ public sealed record PaidAction(
     /// <summary>The training queue follows the clock, which a frame may move on by this much.</summary>
     const double TrainingFrame = 1;
 
+    /// <summary>The vouchers of each gift that the server holds for the player.</summary>
+    static readonly int[] GiftVouchers = [30, 7];
+
     public static readonly PaidAction[] All =
     [
-        new("hero wheel", PrepareHeroWheel, game => Spin(game, "A14_table", "Button_01"), () => (User_Util.GetDiamond(), Coins),
+        new("hero wheel", PrepareHeroWheel, game => Spin(game, "A14_table", "Button_01"), _ => (User_Util.GetDiamond(), Coins),
             change => change == Prize, ShowsReward),
-        new("equipment wheel", PrepareEquipmentWheel, game => Spin(game, "A15_table_equ", "Button_lunPan"), () => (User_Util.GetDiamond(), Coins),
+        new("equipment wheel", PrepareEquipmentWheel, game => Spin(game, "A15_table_equ", "Button_lunPan"), _ => (User_Util.GetDiamond(), Coins),
             change => change == Prize, ShowsReward),
-        new("tavern chest", PrepareTavern, OpenChest, () => (Goods_Util.inst.GetGoodsNum(GoodsKey.SilverKey), Belongings),
+        new("tavern chest", PrepareTavern, OpenChest, _ => (Goods_Util.inst.GetGoodsNum(GoodsKey.SilverKey), Belongings),
             change => change > 0, ShowsReward),
-        new("forge reset", PrepareForge, ResetAndKeep, () => (User_Util.GetGold(), Pieces), change => change == -1, OffersAgain),
-        new("training", PrepareTraining, TrainOne, () => (User_Util.GetGold(), Swordsmen), change => change == 1, null),
+        new("forge reset", PrepareForge, ResetAndKeep, _ => (User_Util.GetGold(), Pieces), change => change == -1, OffersAgain),
+        new("training", PrepareTraining, TrainOne, _ => (User_Util.GetGold(), Swordsmen), change => change == 1, null),
+        new("gift mail", PrepareGifts, FetchGifts, game => (GiftsWaiting(game), VouchersMailed), change => change == GiftVouchers.Sum(), null,
+            FetchGiftsAgain, Arrives: true),
     ];
 
     public override string ToString() => Name;
@@ -50,6 +61,17 @@ public sealed record PaidAction(
 
     static int Swordsmen => Troop_Util.inst.GetCount(Troops_T_Util.mklist[0].key)
         + TroopMaking_1_Util.inst.datas.Where(making => making.key == Troops_T_Util.mklist[0].key).Sum(making => making.num);
+
+    static int VouchersMailed => Mail_Util.inst.GetList(MailTab.Recharge).SelectMany(Mail_Util.inst.ToDrops)
+        .Where(goods => goods.key == GoodsKey.Voucher).Sum(goods => goods.num);
+
+    /// <summary>The gifts that the server still holds for the player and that are not in the mail box.</summary>
+    static int GiftsWaiting(Driver game)
+    {
+        string code = User_Util.GetUserCode();
+        var waiting = game.Server.Store.Use(db => db.Table<Gift>().Where(gift => gift.Code == code && gift.DeliveredAt == null).ToList());
+        return waiting.Count(gift => !TakenGift_Util.inst.Has(gift.Id));
+    }
 
     static bool ShowsReward(Driver game) => game.FindUrl(Common_node_Label_reward.Url) != null;
 
@@ -112,6 +134,39 @@ public sealed record PaidAction(
         game.Wait(0.3);
         game.Tap($"Label_building_title/Listview/{Array.IndexOf([row.func_01, row.func_02, row.func_03, row.func_04], TrainFunction)}");
         game.Wait(0.3);
+    }
+
+    static void PrepareGifts(Driver game)
+    {
+        string code = User_Util.GetUserCode();
+        game.Server.Store.Use(db => db.InsertAll(GiftVouchers.Select(count => new Gift { Code = code, GiftCode = $"{Gifts.Vouchers}", Count = count })));
+    }
+
+    /// <summary>Asks twice, as opening the mail box twice does, and stops each time the server has answered and the game has not yet read it.</summary>
+    static IEnumerable<int> FetchGifts(Driver game)
+    {
+        for (int ask = 0, frame = 0; ask < 2; ask++)
+        {
+            HttpUtil.GetHttpMail();
+            game.Frame();
+            Http.WaitForAll();
+            yield return frame++;
+            game.Frame();
+            yield return frame++;
+        }
+    }
+
+    /// <summary>Opens the mail box, and again once the server would hand out anew what it handed out and was never told was taken.</summary>
+    static void FetchGiftsAgain(Driver game)
+    {
+        HttpUtil.GetHttpMail();
+        game.Wait(0.2);
+        game.Clock.Now = game.Clock.Now.AddHours(1);
+        for (int ask = 0; ask < 2; ask++)
+        {
+            HttpUtil.GetHttpMail();
+            game.Wait(0.2);
+        }
     }
 
     static IEnumerable<int> TrainOne(Driver game)
