@@ -118,7 +118,7 @@ public sealed class A_Main : BaseScene
 
     public void SetBuffs() => buffs.Fill();
 
-    public void SetMainTask() => MainTaskLine.Show(View.Part("Label_msg"));
+    public void SetMainTask() => MainTaskLine.Show(View.Part("Label_msg"), menus.ShowBadges);
 
     void ShowFigures()
     {

@@ -3,7 +3,8 @@ namespace Spire.Game.City.Hud;
 /// <summary>The line that names the current main task and, once it is done, pays it on a tap.</summary>
 static class MainTaskLine
 {
-    public static void Show(Component line)
+    /// <param name="claimed">Brings what counts waiting rewards, such as the task button's badge, up to date.</param>
+    public static void Show(Component line, Action claimed)
     {
         var task = MainTask_Util.inst.GetOne();
         var row = Task_01_T_Array.GetByKey(task.key);
@@ -18,15 +19,16 @@ static class MainTaskLine
         line.SetPage("control", done);
         line.OnClick.Set(() =>
         {
-            if (done) Claim(line, reward);
+            if (done) Claim(line, reward, claimed);
         });
     }
 
-    static void Claim(Component line, DropGoods reward)
+    static void Claim(Component line, DropGoods reward, Action claimed)
     {
         SpireUtil.ShowMsgTips(reward);
         Goods_Util.inst.Add(reward);
         MainTask_Util.inst.Next();
-        Show(line);
+        Show(line, claimed);
+        claimed();
     }
 }
