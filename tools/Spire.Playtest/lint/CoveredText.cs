@@ -41,7 +41,7 @@ static class CoveredText
         foreach (var node in Stage.Root.Descendants(shownOnly: true))
         {
             if (node is TextField { Shown: not "" } text && !OnTheMap(text)) texts.Add((text, ScreenLint.Layer(text), text.BoundsInRoot(text.Inked)));
-            if (node is not Image { Picture: { Slice: null } } image || Opacity(image) < Faint) continue;
+            if (node is not Image { Picture: { Slice: null } } image || Opacity(image) < Faint || Bursting(image)) continue;
             var place = Place(image, image.Picture.Size);
             if (MaskOf(image, place) is not { } mask) continue;
             var ink = mask.Ink;
@@ -88,6 +88,9 @@ static class CoveredText
         var local = new SKRect(corner.X * scaleX, corner.Y * scaleY, far.X * scaleX, far.Y * scaleY).Standardized;
         return mask.Covered(local) > Graze * Graze;
     }
+
+    // A clip played once, as a reveal's flash, passes over the words on purpose and is gone.
+    static bool Bursting(Image image) => image is { Loops: false, Playing: true };
 
     static float Opacity(Node node)
     {
