@@ -104,7 +104,7 @@ public static class Stage
     static void DrawInBands(SKPixmap target, bool inPlay)
     {
         var window = SKRect.Create(Root.Width * Zoom, Root.Height * Zoom);
-        Painter.Begin(FrameBands.Record(window), Zoom, inPlay);
+        Painter.Begin(FrameBands.Record(window), Zoom, inPlay, recorded: true);
         try
         {
             DrawTree(Painter.Canvas, window);

@@ -23,6 +23,7 @@ public sealed class Painter
     readonly Action<SpriteKey, Sprite> keep;
     bool gathers, defers;
     TimeSpan bakedInPlace;
+    double inPlaceBudget;
 
     public Painter() => keep = Keep;
 
@@ -35,9 +36,10 @@ public sealed class Painter
 
     /// <summary>
     /// Starts a frame. A frame that has to bake more than a little leaves the rest for <see cref="BakeMissing"/>. A frame
-    /// <paramref name="inPlay"/> follows one drawn a frame ago, and may leave a few new looks to the baker.
+    /// <paramref name="inPlay"/> follows one drawn a frame ago, and may leave a few new looks to the baker. A frame that is only
+    /// <paramref name="recorded"/> costs little to draw again, so it bakes nothing on its own thread.
     /// </summary>
-    public void Begin(SKCanvas canvas, float zoom, bool inPlay)
+    public void Begin(SKCanvas canvas, float zoom, bool inPlay, bool recorded = false)
     {
         if (zoom != Zoom)
         {
@@ -45,6 +47,7 @@ public sealed class Painter
             baker.Forget();
         }
         (Canvas, Zoom, gathers, defers, bakedInPlace) = (canvas, zoom, true, inPlay, TimeSpan.Zero);
+        inPlaceBudget = recorded ? 0 : InPlaceMilliseconds;
         Counts = Counts with { Frames = Counts.Frames + 1 };
         baker.TakeBaked(keep);
     }
@@ -142,7 +145,7 @@ public sealed class Painter
             if (!baker.IsPending(key)) missing.Add(key);
             return Standby(key);
         }
-        if (gathers && (missing.Count > 0 || bakedInPlace.TotalMilliseconds >= InPlaceMilliseconds || Area(key) > LargestInPlace))
+        if (gathers && (missing.Count > 0 || bakedInPlace.TotalMilliseconds >= inPlaceBudget || Area(key) > LargestInPlace))
         {
             missing.Add(key);
             return null;

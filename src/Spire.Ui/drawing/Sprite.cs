@@ -47,7 +47,21 @@ public sealed class Sprite : IDisposable
     {
         int margin = (int)MathF.Ceiling((key.Drawing.Overhang(key.Size) + key.Drawing.Outline) * key.Zoom);
         var box = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));
-        using var pixels = new SKBitmap(new SKImageInfo((int)box.X + 2 * margin, (int)box.Y + 2 * margin, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var pixels = new SKBitmap(new SKImageInfo((int)box.X + 2 * margin, (int)box.Y + 2 * margin, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        try
+        {
+            Paint(pixels, key, box, margin);
+            return Trim(pixels, margin);
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+    }
+
+    static void Paint(SKBitmap pixels, in SpriteKey key, Vector2 box, int margin)
+    {
         pixels.Erase(SKColors.Transparent);
         var drawn = key;
         InBands(pixels, canvas =>
@@ -64,7 +78,6 @@ public sealed class Sprite : IDisposable
             Recolour(pixels, tint);
         }
         if (key.Grayed) Recolour(pixels, GrayFilter);
-        return Trim(pixels, margin);
     }
 
     public void Dispose() => Image?.Dispose();
@@ -120,17 +133,28 @@ public sealed class Sprite : IDisposable
         return SKImage.FromPixelCopy(part);
     }
 
-    // Empty borders cost as much to blend as the picture itself, and an opaque picture need not be blended at all.
+    // Empty borders cost as much to blend as the picture itself, and an opaque picture need not be blended at all. Takes the
+    // bitmap: a picture that fills it, as a window's backdrop does, keeps its pixels where they are rather than in a copy.
     static Sprite Trim(SKBitmap pixels, int margin)
     {
         using var pixmap = pixels.PeekPixels();
         var used = UsedArea(pixels);
-        if (used.IsEmpty) return new Sprite();
         bool opaque = !MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffffu);
-        using var cut = pixmap.ExtractSubset(used)!;
-        using var typed = cut.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        used.Offset(-margin, -margin);
-        return new Sprite { Image = SKImage.FromPixelCopy(typed), Area = used };
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var area = used;
+        area.Offset(-margin, -margin);
+        if (used == new SKRectI(0, 0, pixels.Width, pixels.Height))
+        {
+            using var whole = new SKPixmap(pixels.Info.WithAlphaType(alpha), pixels.GetPixels(), pixels.RowBytes);
+            return new Sprite { Image = SKImage.FromPixels(whole, (_, held) => ((SKBitmap)held!).Dispose(), pixels), Area = area };
+        }
+        using (pixels)
+        {
+            if (used.IsEmpty) return new Sprite();
+            using var cut = pixmap.ExtractSubset(used)!;
+            using var typed = cut.WithAlphaType(alpha);
+            return new Sprite { Image = SKImage.FromPixelCopy(typed), Area = area };
+        }
     }
 
     /// <summary>The smallest box that holds every pixel that is not clear; empty when none is.</summary>
