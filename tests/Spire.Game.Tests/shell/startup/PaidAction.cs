@@ -45,11 +45,41 @@ public sealed record PaidAction(
             change => change > 0, ShowsReward),
         new("forge reset", PrepareForge, ResetAndKeep, _ => (User_Util.GetGold(), Pieces), change => change == -1, OffersAgain),
         new("training", PrepareTraining, TrainOne, _ => (User_Util.GetGold(), Swordsmen), change => change == 1, null),
+        new("research", PrepareResearch, ResearchOne, _ => (User_Util.GetGold(), Researched), change => change == 1, null,
+            game => PlayOn(game, Troops_T_Util.GetResearchTime(NextSwordsman), () => Sys_Util.inst.GetOne().research_key == 0)),
+        new("building upgrade", PrepareUpgrade, UpgradeHouse, _ => (User_Util.GetGold(), HouseLevel), change => change == 1, null,
+            game => PlayOn(game, Building_T_Util.GetUpdateTime(Build_Util.RowOf(House)), () => House.start_time == 0)),
+        new("research speed-up", PrepareSpeedUp, SpeedUp, _ => (Goods_Util.inst.GetGoodsNum(Hourglass.key), -Sys_Util.inst.GetOne().research_time),
+            change => change == Hourglass.value, null),
         new("gift mail", PrepareGifts, FetchGifts, game => (GiftsWaiting(game), VouchersMailed), change => change == GiftVouchers.Sum(), null,
             FetchGiftsAgain, Arrives: true),
     ];
 
+    /// <summary>Where the city of a row that builds its own stands.</summary>
+    static readonly Cell Keep = new(6, 4), Plot = new(10, 4);
+
+    const int TrainFunction = 8, ResearchFunction = 5, KeepLevel = 5;
+
+    /// <summary>A job paid at the tap and done by its stored times is killed at this many frames along the way, and once more.</summary>
+    const int JobFrames = 6;
+
     public override string ToString() => Name;
+
+    static Troops_T NextSwordsman => Troops_T_Util.GetByLv(Troops_T_Util.mklist[0].key, 2)!;
+
+    /// <summary>A research that an hourglass shortens and does not finish.</summary>
+    static Troops_T SlowResearch => Troops_T_Array.GetDatas().First(row => row.rech_time > 3 * Hourglass.value);
+
+    static Goods_T Hourglass => Goods_T_Array.Require(SpeedMode.ItemsOf(SpeedMode.Research)[0]);
+
+    /// <summary>The swordsmen's level, counting the research under way.</summary>
+    static int Researched => Research_Util.inst.GetLevel(NextSwordsman.key)
+        + (Sys_Util.inst.GetOne().research_key == NextSwordsman.key ? 1 : 0);
+
+    static Build House => Build_Util.inst.GetListByKey(Building_T_Util.key_农场).Single();
+
+    /// <summary>The house's level, counting the upgrade under way.</summary>
+    static int HouseLevel => House.level + (House.start_time > 0 ? 1 : 0);
 
     static int Coins => Goods_Util.inst.GetGoodsNum(GoodsKey.SilverCoin);
 
@@ -124,16 +154,86 @@ public sealed record PaidAction(
             game.Tap(((Component)scene.View.List("Listview_equ").Children.Single(cell => cell.Data == piece)).Child("Button_choose"));
     }
 
-    static void PrepareTraining(Driver game)
+    static void PrepareTraining(Driver game) => OpenFunction(game, Building_T_Util.key_兵营, TrainFunction);
+
+    static void PrepareResearch(Driver game)
     {
-        const int TrainFunction = 8;
-        var barracks = A_Main_Build.Live.GetByKey(Building_T_Util.key_兵营)!;
-        var row = Building_T_Array.Require(Building_T_Util.key_兵营);
-        Driver.ScrollTo(barracks);
-        game.Tap(barracks);
+        BuildCity(game, Building_T_Util.key_研究所);
+        OpenFunction(game, Building_T_Util.key_研究所, ResearchFunction);
+    }
+
+    static void PrepareUpgrade(Driver game) => BuildCity(game, Building_T_Util.key_农场);
+
+    static void PrepareSpeedUp(Driver game)
+    {
+        Goods_Util.inst.Add(Hourglass.key, 2);
+        User_Util.SetResearchTroop(SlowResearch);
+        Common_node_Label_speed.Open(SpeedMode.Research);
+    }
+
+    /// <summary>A main building with one other beside it, and the gold for anything.</summary>
+    static void BuildCity(Driver game, int key)
+    {
+        Build_Util.inst.DeleteAll();
+        Defend_Util.inst.DeleteAll();
+        Saves.Place(Building_T_Util.key_主城, Keep, KeepLevel);
+        Saves.Place(key, Plot);
+        Money_Util.inst.SetGold(Gold);
+        A_Main.StartScene();
+        game.Wait(1.1);
+    }
+
+    /// <summary>Taps the building, then the button of one of its functions on the action bar.</summary>
+    static void OpenFunction(Driver game, int key, int function)
+    {
+        var building = A_Main_Build.Live.GetByKey(key)!;
+        var row = Building_T_Array.Require(key);
+        Driver.ScrollTo(building);
+        game.Tap(building);
         game.Wait(0.3);
-        game.Tap($"Label_building_title/Listview/{Array.IndexOf([row.func_01, row.func_02, row.func_03, row.func_04], TrainFunction)}");
+        game.Tap($"Label_building_title/Listview/{Array.IndexOf([row.func_01, row.func_02, row.func_03, row.func_04], function)}");
         game.Wait(0.3);
+    }
+
+    static IEnumerable<int> ResearchOne(Driver game)
+    {
+        game.Tap("Listview_troops/0");
+        game.Tap("Label_msg/Button");
+        return RunJob(game, Troops_T_Util.GetResearchTime(NextSwordsman), () => Sys_Util.inst.GetOne().research_key == 0);
+    }
+
+    static IEnumerable<int> UpgradeHouse(Driver game)
+    {
+        game.TapOnMap<BuildItem>(item => item.build?.build_key == Building_T_Util.key_农场);
+        string upgrade = Building_title_T_Array.Require(2).name;
+        game.Tap(game.Get("Label_building_title/Listview").Nested.Single(button => button.Visible && button.Text == upgrade));
+        game.Tap("Button_res");
+        return RunJob(game, Building_T_Util.GetUpdateTime(Build_Util.RowOf(House)), () => House.start_time == 0);
+    }
+
+    static IEnumerable<int> SpeedUp(Driver game)
+    {
+        game.Tap("Listview_speed/0/n1");
+        yield return 0;
+        game.Frame();
+        yield return 1;
+    }
+
+    /// <summary>Frames that take the clock to the end of a job of so many seconds, and on until it is done.</summary>
+    static IEnumerable<int> RunJob(Driver game, int seconds, Func<bool> done)
+    {
+        for (int frame = 0; !done(); frame++)
+        {
+            yield return frame;
+            game.Frame((double)seconds / JobFrames);
+        }
+    }
+
+    /// <summary>Plays the restarted game on past the end of a job that the writer started, which must then be done.</summary>
+    static void PlayOn(Driver game, int seconds, Func<bool> done)
+    {
+        game.Away(2 * seconds + SpireUtil.SecondsPerMinute);
+        Assert.True(done(), "The job is still running.");
     }
 
     static void PrepareGifts(Driver game)
