@@ -15,15 +15,18 @@ public static class Gifts
 
     /// <summary>
     /// A gift that this game does not know is skipped. One that comes with the server's id is written down with its mails, and when
-    /// it comes again, as it does after a crash, it is skipped too.
+    /// it comes again, as it does after a crash, it is skipped too. <paramref name="taken"/> holds the ids written down so far.
     /// </summary>
-    public static void Receive(JsonElement gift)
+    public static void Receive(JsonElement gift, HashSet<int> taken)
     {
         Log.Info(gift.GetRawText());
-        int? id = Number(gift, "id") is int given and > 0 ? given : null;
-        if (id is int again && TakenGift_Util.inst.Has(again)) return;
+        if (Number(gift, "id") is int id and > 0)
+        {
+            if (!taken.Add(id)) return;
+            // First, so that a gift that cannot be granted is not handed out again for ever; the frame's commit holds both.
+            TakenGift_Util.inst.Take(id);
+        }
         Grant(gift);
-        if (id is int taken) TakenGift_Util.inst.Take(taken);
     }
 
     static void Grant(JsonElement gift)

@@ -78,7 +78,8 @@ public static partial class HttpUtil
         AddRequest("/mail_2", PlayerForm("hero").AddField("taken", string.Join(",", taken.Select(id => Formats.Show(id)))), reply =>
         {
             if (reply.code == AjaxResult.Success) TakenGift_Util.inst.Told(taken);
-            ReceiveEach(reply, Gifts.Receive);
+            var known = TakenGift_Util.inst.Ids();
+            ReceiveEach(reply, gift => Gifts.Receive(gift, known));
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class TakenGift_Util : Entity_Util<TakenGift>
     /// <summary>How many told gifts are kept, for a reply that left the server before it was told and arrives late.</summary>
     public const int KeptTold = 100;
 
-    public bool Has(int gift) => datas.Exists(taken => taken.gift == gift);
+    public HashSet<int> Ids() => [.. datas.Select(taken => taken.gift)];
 
     public void Take(int gift) => Insert(new TakenGift { gift = gift });
 

@@ -100,7 +100,8 @@ public sealed record PaidAction(
     {
         string code = User_Util.GetUserCode();
         var waiting = game.Server.Store.Use(db => db.Table<Gift>().Where(gift => gift.Code == code && gift.DeliveredAt == null).ToList());
-        return waiting.Count(gift => !TakenGift_Util.inst.Has(gift.Id));
+        var taken = TakenGift_Util.inst.Ids();
+        return waiting.Count(gift => !taken.Contains(gift.Id));
     }
 
     static bool ShowsReward(Driver game) => game.FindUrl(Common_node_Label_reward.Url) != null;
