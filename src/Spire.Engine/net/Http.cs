@@ -17,7 +17,7 @@ public static class Http
     const int LargestReply = 32 << 20;
 
     static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
-    static readonly List<(Task<HttpReply> Transfer, Action<HttpReply> Done)> Running = [];
+    static readonly List<(Task Transfer, Action Deliver)> Running = [];
 
     public static TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
@@ -26,10 +26,21 @@ public static class Http
     /// <param name="bearer">A secret that proves a right to what is asked for; it goes in a header, never in the URL.</param>
     public static void Get(string url, Action<HttpReply> done, string? bearer = null) => Start(HttpMethod.Get, url, null, bearer, done);
 
+    /// <summary>
+    /// A download that is also taken apart in the background, by <paramref name="digest"/>, so that a large one costs the game's
+    /// frames nothing. The digest must be pure work: it runs on another thread, and may touch only the reply and what no thread
+    /// changes. Only <paramref name="done"/> runs on the game's thread.
+    /// </summary>
+    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done)
+    {
+        var transfer = Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, null)));
+        Running.Add((transfer, () => done(transfer.Result)));
+    }
+
     /// <summary>Blocks until every transfer has ended, which makes a scripted run repeatable.</summary>
     public static void WaitForAll()
     {
-        foreach (var (transfer, _) in Running) transfer.Wait();
+        foreach (var (transfer, _) in Running) Task.WaitAny(transfer); // a digest that failed tells so in its callback
     }
 
     /// <summary>Drops the callbacks of all transfers under way.</summary>
@@ -40,16 +51,19 @@ public static class Http
         // Transfers that a callback starts lie beyond this count and wait for the next frame.
         for (int i = 0, count = Running.Count; i < Math.Min(count, Running.Count); i++)
         {
-            var (transfer, done) = Running[i];
+            var (transfer, deliver) = Running[i];
             if (!transfer.IsCompleted) continue;
             Running.RemoveAt(i--);
             count--;
-            Log.Guard(done, transfer.Result);
+            Log.Guard(deliver);
         }
     }
 
-    static void Start(HttpMethod method, string url, WebForm? form, string? bearer, Action<HttpReply> done) =>
-        Running.Add((Task.Run(() => Send(method, url, form, bearer)), done));
+    static void Start(HttpMethod method, string url, WebForm? form, string? bearer, Action<HttpReply> done)
+    {
+        var transfer = Task.Run(() => Send(method, url, form, bearer));
+        Running.Add((transfer, () => done(transfer.Result)));
+    }
 
     // A request that cannot even be built, such as one with a line break in a file name, fails like any other.
     static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form, string? bearer)

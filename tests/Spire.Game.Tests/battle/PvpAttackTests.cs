@@ -227,6 +227,36 @@ public sealed class PvpAttackTests : GameTest
         Assert.Contains("数据错误。请更换对手", Game.TipsShown);
     }
 
+    [Fact]
+    public void Defenders_made_in_one_go_have_the_values_of_each_made_alone()
+    {
+        // The worst city's heroes wear every slot, and what they wear reaches every soldier of their side.
+        Game.Server.Store.Save(new Spire.Server.Store.City { Code = "WORST00001", Snapshot = WorstCity.Snapshot(Game) });
+        Raids.Approach(Game, "WORST00001");
+        Raids.StartFight(Game);
+        var defenders = A_Main_Soldier.inst!.team;
+        Assert.Contains(defenders, unit => unit.fightPojo.IsHero);
+        Assert.All(defenders, unit => Assert.Equal(Values(Alone(unit.fightPojo)), Values(unit.fightPojo)));
+        Assert.True(Equ_suit_T_Util.Get套装属性InBattle(AttributeId.AllAttack, SpireUtil.troop_team) > 0);
+    }
+
+    [Fact]
+    public void A_city_is_read_beside_the_game_and_handed_to_it_at_the_start_of_a_frame()
+    {
+        (int game, (int Reader, int Taker)? threads) = (Environment.CurrentManagedThreadId, null);
+        Game.Frame();
+        HttpUtil.DownloadPvp(WeakRival, _ => Environment.CurrentManagedThreadId, reader => threads = (reader, Environment.CurrentManagedThreadId));
+        Assert.Null(threads);
+        Game.Frame();
+        Assert.NotEqual(game, threads!.Value.Reader);
+        Assert.Equal(game, threads.Value.Taker);
+    }
+
+    static FightPojo Alone(FightPojo made) => made.hero is { } hero ? new FightPojo(hero, made.team) : new FightPojo(made.defend!);
+
+    static (float, float, int, float, float, float, float, float, float) Values(FightPojo unit) =>
+        (unit.att, unit.def, unit.hp, unit.att_speed, unit.critical, unit.critical_damage, unit.evade, unit._生命吸取, unit.move_speed);
+
     [Theory]
     [InlineData(nameof(Defend_Util))]
     [InlineData(nameof(Research_Util))]

@@ -87,8 +87,8 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         return (soak, scroll);
     }
 
-    // The slowest frame of the approach is the one that reads the snapshot and builds the city; the first approach is only a
-    // warm-up. Starting the fight makes a fighter of every soldier shown, which costs what it costs in a real city of that size.
+    // The snapshot is read beside the game, and the slowest frame of the approach is the one that builds the city; the first
+    // approach is only a warm-up. Starting the fight makes a fighter of every soldier shown, as in a real city of that size.
     (double Read, double Open, double Fight) AttackWorstCity()
     {
         using var game = new Driver(options);

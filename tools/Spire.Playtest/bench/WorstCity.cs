@@ -36,7 +36,8 @@ public static class WorstCity
             .Select(kind => new Research { key = kind.Key, lv = kind.Max(row => row.lv) }));
         document[nameof(Defend_Util)] = Json.Write(Soldiers(builds));
         document[nameof(Rune_Word_Util)] = Json.Write(builds.Select((_, i) => new Rune_Word { key = i + 1 }));
-        var worn = heroes.SelectMany(hero => Enumerable.Range(1, EquList.Slots).Select(slot => Piece(slot, hero.hero_key)));
+        var suits = Equ_suit_T_Array.GetDatas().GroupBy(row => row.suit_type).Select(family => family.MaxBy(row => row.suit_lv)!.key).ToList();
+        var worn = heroes.SelectMany((hero, i) => Enumerable.Range(1, EquList.Slots).Select(slot => Piece(slot, hero.hero_key, suits[i % suits.Count])));
         document[nameof(Goods_Util)] = Json.Write(worn);
         return document;
     }
@@ -60,11 +61,12 @@ public static class WorstCity
                select new Defend { key = troop.key, buju = buju, x = cell.x, y = cell.y };
     }
 
-    public static Goods Piece(int slot, int hero)
+    /// <param name="suit">Each hero wears a whole suit, so that every bonus that reaches a side is there to be summed.</param>
+    public static Goods Piece(int slot, int hero, int suit = 0)
     {
         var design = Goods_T_Array.GetDatas().First(row => row.type == GoodsType.Equipment && row.position == slot);
         var attributes = Equment_att_T_Array.GetDatas().Where(row => row.position == slot).Select(row => row.id).Take(AttributesPerPiece);
-        return new Goods { goods_key = design.key, num = 1, equ_color = 4, equ_attr = SpireUtil.ToIntJsonArray([.. attributes]), hero_key = hero };
+        return new Goods { goods_key = design.key, num = 1, equ_color = 4, equ_attr = SpireUtil.ToIntJsonArray([.. attributes]), equ_suit = suit, hero_key = hero };
     }
 
     // Unworn pieces are parsed as rows too, so they are the heaviest filling.

@@ -38,7 +38,8 @@ public sealed partial class A_Main_Soldier : BaseScene
     {
         var opponent = BattleContext.Opponent;
         int layout = opponent?.sys.buju ?? User_Util.Get_Buju();
-        foreach (var record in Defend_Util.inst.GetDatasByBuju(layout, opponent?.defends ?? Defend_Util.inst.datas)) AddSoldier(record);
+        var placed = Defend_Util.inst.GetDatasByBuju(layout, opponent?.defends ?? Defend_Util.inst.datas);
+        SideBonuses.During(() => placed.ForEach(AddSoldier));
     }
 
     /// <summary>An opponent's soldiers lie in ambush until they have a target.</summary>
@@ -55,12 +56,15 @@ public sealed partial class A_Main_Soldier : BaseScene
     {
         team.Clear();
         team.AddRange(UnitsOnMap.Where(unit => unit.team > 0));
-        foreach (var unit in team)
+        SideBonuses.During(() =>
         {
-            if (unit.defend != null) StopPlacing(unit);
-            unit.soldierPlus.ResetFightPojo();
-            unit.Touchable = TakesTaps(unit.fightPojo);
-        }
+            foreach (var unit in team)
+            {
+                if (unit.defend != null) StopPlacing(unit);
+                unit.soldierPlus.ResetFightPojo();
+                unit.Touchable = TakesTaps(unit.fightPojo);
+            }
+        });
         SetBattlePop();
     }
 
@@ -74,7 +78,7 @@ public sealed partial class A_Main_Soldier : BaseScene
 
     public void ResetFightPojo()
     {
-        foreach (var unit in team) unit.soldierPlus.ResetFightPojo();
+        SideBonuses.During(() => team.ForEach(unit => unit.soldierPlus.ResetFightPojo()));
     }
 
     /// <summary>Counts a lost soldier against the group that killed it, for that group's mail.</summary>

@@ -28,14 +28,19 @@ sealed class PvpApproach
     void Download()
     {
         fog.AddChild(Packages.Create("ui://A_fight/Label_scouting"));
-        HttpUtil.DownloadPvp(opponent.code ?? "", reply =>
+        HttpUtil.DownloadPvp(opponent.code ?? "", Read, arrived =>
         {
+            var (reply, reading) = arrived;
             if (fog.IsDisposed) return; // another screen has come up meanwhile
             if (reply.Error != null) Log.Info("Download Error:" + reply.Error);
-            if (reply is { Error: null, Body.Length: > 0 }) Rebuild(OpponentCity.Read(reply.Body));
+            if (reply is { Error: null, Body.Length: > 0 }) Rebuild(OpponentCity.Accept(reading));
             else ReplaceOpponent(reply.Error != null ? "Error" : "Length");
         });
     }
+
+    // Off the game's thread: the largest city allowed takes most of a frame to unpack and check.
+    static (HttpReply Reply, (OpponentCity?, Exception?) Reading) Read(HttpReply reply) =>
+        (reply, reply is { Error: null, Body.Length: > 0 } ? OpponentCity.Check(reply.Body) : default);
 
     void ReplaceOpponent(string reason)
     {

@@ -22,11 +22,14 @@ public static partial class HttpUtil
         return offered;
     }
 
-    /// <summary>Names the attacker too, so that the server takes the report of this attack.</summary>
-    public static void DownloadPvp(string code, Action<HttpReply> done)
+    /// <summary>
+    /// Names the attacker too, so that the server takes the report of this attack. The city is read in the background by
+    /// <paramref name="read"/> (see <see cref="Http.Get{T}"/>).
+    /// </summary>
+    public static void DownloadPvp<T>(string code, Func<HttpReply, T> read, Action<T> done)
     {
         string query = $"?code={Uri.EscapeDataString(code)}&attack={Uri.EscapeDataString(User_Util.GetUserCode())}";
-        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp{query}", done);
+        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp{query}", read, done);
     }
 
     /// <summary>Sends an attack's report on to the defender. The names go out spelt otherwise than they come back.</summary>

@@ -48,7 +48,9 @@ public static class Hero_T_Util
         GetStationed().Sum(hero => Skill_librery_T_Util.GetValue(Hero_T_Array.Require(hero.hero_key), hero, type));
 
     /// <summary>An aura, summed over the heroes of a battle side; 0 outside a battle.</summary>
-    public static float GetValueInBattle(int type, int team)
+    public static float GetValueInBattle(int type, int team) => SideBonuses.Of(suit: false, type, team, SumInBattle);
+
+    static float SumInBattle(int type, int team)
     {
         if (!BattleContext.IsLive) return 0;
         return team > 0

@@ -21,19 +21,35 @@ public sealed class OpponentCity
     public List<Rune_Word> rune_words { get; init; } = [];
 
     /// <summary>Reads a downloaded snapshot. Null, with the reason in the log, when no battle could be built from it.</summary>
-    public static OpponentCity? Read(byte[] gzip)
+    public static OpponentCity? Read(byte[] gzip) => Accept(Check(gzip));
+
+    /// <summary>
+    /// Reads and checks a snapshot on any thread: the work touches only the bytes and this game's tables, and leaves the log to
+    /// <see cref="Accept"/>. Whatever goes wrong is the refusal.
+    /// </summary>
+    public static (OpponentCity? City, Exception? Refusal) Check(byte[] gzip)
     {
         try
         {
             var city = From(SnapshotReader.ReadMembers(gzip, MaxDocumentBytes));
             OpponentCheck.Run(city);
-            return city;
+            return (city, null);
         }
-        catch (InvalidDataException failure)
+        catch (Exception failure)
         {
-            Log.Warning($"The opponent's snapshot was refused: {failure.Message}");
-            return null;
+            return (null, failure);
         }
+    }
+
+    /// <summary>On the game's thread: the city that was read, or null with the reason in the log.</summary>
+    public static OpponentCity? Accept((OpponentCity? City, Exception? Refusal) reading)
+    {
+        switch (reading.Refusal)
+        {
+            case InvalidDataException refusal: Log.Warning($"The opponent's snapshot was refused: {refusal.Message}"); break;
+            case { } fault: Log.Error(fault); break;
+        }
+        return reading.City;
     }
 
     static OpponentCity From(Dictionary<string, string?> members)
