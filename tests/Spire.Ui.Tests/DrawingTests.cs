@@ -97,6 +97,32 @@ public sealed class DrawingTests : UiTest
         }
     }
 
+    [Fact]
+    public void A_figure_flashed_in_play_keeps_its_last_look_until_the_flash_is_baked()
+    {
+        Write("glow.clip.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-frames="4" data-fps="10">
+              <g><rect width="40" height="40" fill="#2f8f4e"/></g>
+            </svg>
+            """);
+        var glow = Show("""<image name="glow" x="100" y="100" src="T/glow"/>""").Child<Image>("glow");
+        using (var first = Frame()) Assert.Equal(new SKColor(0xff2f8f4e), first.GetPixel(120, 120));
+
+        glow.Tint = SKColors.Red;
+        Step(0);
+        using (var held = Frame()) Assert.Equal(new SKColor(0xff2f8f4e), held.GetPixel(120, 120));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            Step(0);
+            using var later = Frame();
+            if (later.GetPixel(120, 120) == new SKColor(0xff2f0000)) break;
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"The flash never came: {later.GetPixel(120, 120)}.");
+            Thread.Sleep(5);
+        }
+    }
+
     [Theory]
     [InlineData(300, 200)]
     [InlineData(40, 30)]

@@ -20,6 +20,7 @@ public sealed class Painter
     readonly SKPaint fade = new();
     readonly HashSet<SpriteKey> missing = [];
     readonly Baker baker = new();
+    readonly Dictionary<(object Figure, Vector2 Size, float Zoom), SpriteKey> lastLooks = [];
     readonly Action<SpriteKey, Sprite> keep;
     bool gathers, defers;
     TimeSpan bakedInPlace;
@@ -44,6 +45,7 @@ public sealed class Painter
         if (zoom != Zoom)
         {
             cache.Clear();
+            lastLooks.Clear();
             baker.Forget();
         }
         (Canvas, Zoom, gathers, defers, bakedInPlace) = (canvas, zoom, true, inPlay, TimeSpan.Zero);
@@ -86,7 +88,7 @@ public sealed class Painter
             foreach (var sprite in sprites) sprite?.Dispose();
             ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
         }
-        for (int i = 0; i < keys.Length; i++) cache.Add(keys[i], sprites[i]);
+        for (int i = 0; i < keys.Length; i++) Add(keys[i], sprites[i]);
         Counts = Counts with { Waited = Counts.Waited + 1, BakedOnFrame = Counts.BakedOnFrame + keys.Length };
         NativeHeap.GiveBack();
         return true;
@@ -153,17 +155,20 @@ public sealed class Painter
         long start = Stopwatch.GetTimestamp();
         sprite = Sprite.Bake(key);
         bakedInPlace += Stopwatch.GetElapsedTime(start);
-        cache.Add(key, sprite);
+        Add(key, sprite);
         Counts = Counts with { BakedOnFrame = Counts.BakedOnFrame + 1 };
         return sprite;
     }
 
-    // The frame before or after in a clip differs little from the one still in the oven.
+    // The frame before in a clip differs little from the one still in the oven; failing that, the figure's last look at that
+    // size, in another pose, facing or flash, is better for a frame than a gap.
     Sprite? Standby(in SpriteKey key)
     {
         int frames = key.Drawing is Picture picture ? picture.Frames : 1;
         for (int step = 1; step < frames; step++)
             if (cache.TryGet(key with { Frame = (key.Frame + frames - step) % frames }, out var sprite)) return sprite;
+        if (lastLooks.TryGetValue(FigureOf(key), out var last) && cache.TryGet(last, out var look)) return look;
+        Counts = Counts with { Unshown = Counts.Unshown + 1 };
         return null;
     }
 
@@ -175,8 +180,17 @@ public sealed class Painter
             return;
         }
         sprite.BakedBeside = true;
-        cache.Add(key, sprite);
+        Add(key, sprite);
     }
+
+    void Add(in SpriteKey key, Sprite sprite)
+    {
+        cache.Add(key, sprite);
+        if (key.Drawing is Picture { Frames: > 1 }) lastLooks[FigureOf(key)] = key;
+    }
+
+    // The poses of one figure are clips of one artwork. Only clips are remembered, whose sizes are few.
+    static (object, Vector2, float) FigureOf(in SpriteKey key) => (key.Drawing is Picture picture ? picture.Artwork : key.Drawing, key.Size, key.Zoom);
 
     static float Area(in SpriteKey key) => key.Size.X * key.Size.Y * key.Zoom * key.Zoom;
 

@@ -62,7 +62,8 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
     }
 
     static string Describe(PaintCounts counts) =>
-        $"{counts.Waited} of {counts.Frames} frames waited for a bake, {counts.BakedOnFrame} looks baked on a frame and {counts.Deferred} beside it";
+        $"{counts.Waited} of {counts.Frames} frames waited for a bake, {counts.BakedOnFrame} looks baked on a frame and {counts.Deferred} beside it, "
+        + $"{counts.Unshown} times missing meanwhile";
 
     void Check(bool met, string miss)
     {
