@@ -93,5 +93,22 @@ public class TourTests : GameTest
         else Assert.Contains(found, line => line.Contains(finding));
     }
 
+    [Theory]
+    [InlineData(0f, "lies under the button")]
+    [InlineData(200f, null)]
+    public void The_lint_names_a_selected_buildings_name_under_a_button_drawn_after_it(float shift, string? finding)
+    {
+        _ = Game;
+        var probe = Stage.Add(new Component { Name = "probe", Position = new(500, 300), Size = new(600, 300) });
+        var building = probe.AddChild(Packages.Create<BuildItem>(BuildItem.Urls[1]));
+        building.SetPage("control_01", 1);
+        building.SetPage("control_02", 2);
+        var name = building.Child("Label_name").SetVar("name", "箭塔").SetVar("lv", 1).BoundsInRoot();
+        probe.AddChild(new Button { Name = "Button_probe", Position = probe.RootToLocal(new(name.Left + shift, name.Top)), Size = new(100, 60) });
+        var found = ScreenLint.Findings().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
+
     static IEnumerable<string> MapOverHud() => ScreenLint.Findings().Where(line => line.Contains("the map's"));
 }

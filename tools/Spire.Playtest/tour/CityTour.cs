@@ -24,6 +24,12 @@ sealed class CityTour : Chapter
         Shot("A_Main.0_main.blocked");
         Game.Tap("Button_wrong");
         Game.Wait(0.4);
+        // Selected low on the screen, the main building comes up so that its name clears the action bar.
+        var keep = Buildings.GetSpireCenter()!;
+        A_Main_Map.Live.Scroller.Position = new(keep.Center.X - A_Main_Map.Live.list.Width / 2, keep.Footprint.Bottom - A_Main_Map.Live.list.Height);
+        Game.Tap(keep.Child("icon"));
+        Shot("A_Main.Label_building_title.low", settle: 1);
+        Home();
         Game.Tap("Button_main_monster");
         Shot("A_Main.Label_mons_msg");
         Game.Tap("Button_close");
