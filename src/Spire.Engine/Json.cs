@@ -30,6 +30,19 @@ public static class Json
         }
     }
 
+    /// <summary>The same for UTF-8 as it came, which spares a large document its copy as text.</summary>
+    public static T? ReadOrNull<T>(ReadOnlySpan<byte> utf8) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(utf8, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     static string EscapeNonAscii(string json)
     {
         if (!json.AsSpan().ContainsAnyExceptInRange(' ', '~')) return json;

@@ -7,7 +7,7 @@ namespace Spire.Rules.Signals;
 /// </summary>
 public static class SideBonuses
 {
-    static readonly Dictionary<(bool Suit, int Id, int Team), float> Known = [];
+    static readonly Dictionary<(Delegate Sum, int Id, int Team), float> Known = [];
     static int holds;
 
     /// <summary>Makes a batch of fighters, each sum being worked out once for them all.</summary>
@@ -24,11 +24,11 @@ public static class SideBonuses
         }
     }
 
-    /// <summary>An equipment attribute summed over a side's heroes, or a hero aura when <paramref name="suit"/> is false.</summary>
-    internal static float Of(bool suit, int id, int team, Func<int, int, float> sum)
+    /// <summary>What <paramref name="sum"/> gives for one attribute or aura of a side.</summary>
+    internal static float Of(Func<int, int, float> sum, int id, int team)
     {
         if (holds == 0) return sum(id, team);
-        var key = (suit, id, team);
+        var key = (sum, id, team);
         if (!Known.TryGetValue(key, out float value)) Known[key] = value = sum(id, team);
         return value;
     }

@@ -40,19 +40,13 @@ public static partial class CityStats
         SpireUtil.GetTimeCn((int)(Z_game_T_Util.GetInt(GameConstant.RoadSpawnSeconds) / (1 + 怪物刷新速度())));
 
     /// <summary>The attack bonus of all units of a side.</summary>
-    public static float 所有单位攻击(int team) =>
-        Vip(VipPrivilege.AllAttack, team) + BattleWord(RuneWord.AllAttack) + Buff(RuneBuff.AllAttack)
-        + FromHeroes(AttributeId.AllAttack, SkillEffectId.AuraAttack, team);
+    public static float 所有单位攻击(int team) => SideBonuses.Of(AllUnits, AttributeId.AllAttack, team);
 
     /// <summary>The armour bonus of all units of a side.</summary>
-    public static float 所有单位护甲(int team) =>
-        Vip(VipPrivilege.AllArmour, team) + BattleWord(RuneWord.AllArmour) + Buff(RuneBuff.AllArmour)
-        + FromHeroes(AttributeId.AllArmour, SkillEffectId.AuraArmour, team);
+    public static float 所有单位护甲(int team) => SideBonuses.Of(AllUnits, AttributeId.AllArmour, team);
 
     /// <summary>The hit-point bonus of all units of a side.</summary>
-    public static float 所有单位生命(int team) =>
-        Vip(VipPrivilege.AllHp, team) + BattleWord(RuneWord.AllHp) + Buff(RuneBuff.AllHp)
-        + FromHeroes(AttributeId.AllHp, SkillEffectId.AuraHp, team);
+    public static float 所有单位生命(int team) => SideBonuses.Of(AllUnits, AttributeId.AllHp, team);
 
     /// <summary>The attack bonus of the defence spires.</summary>
     public static float 防御塔攻击() => BattleWord(RuneWord.SpireAttack) + Buff(RuneBuff.SpireAttack);
@@ -62,6 +56,16 @@ public static partial class CityStats
 
     /// <summary>The hit-point bonus of buildings.</summary>
     public static float 建筑生命() => BattleWord(RuneWord.BuildingHp) + Buff(RuneBuff.BuildingHp);
+
+    static float AllUnits(int attribute, int team) => attribute switch
+    {
+        AttributeId.AllAttack => Vip(VipPrivilege.AllAttack, team) + BattleWord(RuneWord.AllAttack) + Buff(RuneBuff.AllAttack)
+            + FromHeroes(AttributeId.AllAttack, SkillEffectId.AuraAttack, team),
+        AttributeId.AllArmour => Vip(VipPrivilege.AllArmour, team) + BattleWord(RuneWord.AllArmour) + Buff(RuneBuff.AllArmour)
+            + FromHeroes(AttributeId.AllArmour, SkillEffectId.AuraArmour, team),
+        _ => Vip(VipPrivilege.AllHp, team) + BattleWord(RuneWord.AllHp) + Buff(RuneBuff.AllHp)
+            + FromHeroes(AttributeId.AllHp, SkillEffectId.AuraHp, team),
+    };
 
     static IEnumerable<Building_T> RowsOf(int key) => Build_Util.inst.GetListByKey(key).Select(Build_Util.RowOf);
 

@@ -104,13 +104,15 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         game.Tap("Button_yes");
         game.Wait(2);
         game.SlowestFrameMilliseconds = 0;
+        var collected = GC.GetTotalPauseDuration();
         Raids.Approach(game, WorstCityCode);
-        double open = game.SlowestFrameMilliseconds;
-        game.SlowestFrameMilliseconds = 0;
+        double open = game.SlowestFrameMilliseconds, openPauses = (GC.GetTotalPauseDuration() - collected).TotalMilliseconds;
+        (game.SlowestFrameMilliseconds, collected) = (0, GC.GetTotalPauseDuration());
         Raids.StartFight(game);
-        double fight = game.SlowestFrameMilliseconds;
+        double fight = game.SlowestFrameMilliseconds, fightPauses = (GC.GetTotalPauseDuration() - collected).TotalMilliseconds;
+        // A collection that falls into one of these frames is in its time, and tells more of the machine's load than of the city.
         output.WriteLine($"the largest city allowed, {snapshot.Length} bytes packed: read in {read:0.0} ms, opened in a frame of {open:0.0} ms, "
-            + $"its fight started in one of {fight:0.0} ms");
+            + $"its fight started in one of {fight:0.0} ms; the collector held the game {openPauses:0.0} ms on the way and {fightPauses:0.0} ms at the start");
         Errors.AddRange(game.Errors);
         return (read, open, fight);
     }

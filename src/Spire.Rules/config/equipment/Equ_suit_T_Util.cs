@@ -26,7 +26,7 @@ public static class Equ_suit_T_Util
     public static float Get套装属性(int attr) => Hero_T_Util.GetStationed().Sum(hero => Attribute_list_T_Util.GetEquValue(hero, attr, null));
 
     /// <summary>An equipment attribute, summed over the heroes of a battle side.</summary>
-    public static float Get套装属性InBattle(int attr, int team) => SideBonuses.Of(suit: true, attr, team, SumInBattle);
+    public static float Get套装属性InBattle(int attr, int team) => SideBonuses.Of(SumInBattle, attr, team);
 
     static float SumInBattle(int attr, int team) => team > 0
         ? BattleContext.HeroesOf(team).Sum(unit => Attribute_list_T_Util.GetEquValue(unit.hero, attr, BattleContext.Opponent?.goodsList))

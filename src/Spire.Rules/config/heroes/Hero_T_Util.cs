@@ -6,6 +6,8 @@ public static class Hero_T_Util
     /// <summary>The <see cref="Hero_T.awaken_type"/> whose awakening is a passive skill of its own.</summary>
     public const int PassiveAwakening = 4;
 
+    static readonly TableCache<Skill_T, Dictionary<Skill_T, SkillEffect[]>> EffectsRead = new(_ => []);
+
     /// <summary>The heroes offered in the gift box.</summary>
     public static List<Hero_T> GetIsOut() => [.. Hero_T_Array.GetDatas().Where(row => row.is_out == 1)];
 
@@ -27,13 +29,21 @@ public static class Hero_T_Util
         return basic + Attribute_list_T_Util.GetHpPlus(hero, basic, gs, team);
     }
 
-    public static List<SkillEffect> GetSkillEffect(Skill_T s)
+    /// <summary>Read once for each row: every fighter that has the skill shares them, and nothing changes an effect.</summary>
+    public static IReadOnlyList<SkillEffect> GetSkillEffect(Skill_T s)
+    {
+        var known = EffectsRead.Value;
+        if (!known.TryGetValue(s, out var effects)) known[s] = effects = ReadEffects(s);
+        return effects;
+    }
+
+    static SkillEffect[] ReadEffects(Skill_T s)
     {
         List<SkillEffect> effects = [];
         if (s.effect_01 > 0) effects.Add(new(s.effect_01, s.effect_01_value, s.music));
         if (s.effect_02 > 0) effects.Add(new(s.effect_02, s.effect_02_value, null));
         if (s.effect_03 > 0) effects.Add(new(s.effect_03, s.effect_03_value, null));
-        return effects;
+        return [.. effects];
     }
 
     public static SkillEffect? GetSkillEffect(int key, IEnumerable<SkillEffect> effects) =>
@@ -48,7 +58,7 @@ public static class Hero_T_Util
         GetStationed().Sum(hero => Skill_librery_T_Util.GetValue(Hero_T_Array.Require(hero.hero_key), hero, type));
 
     /// <summary>An aura, summed over the heroes of a battle side; 0 outside a battle.</summary>
-    public static float GetValueInBattle(int type, int team) => SideBonuses.Of(suit: false, type, team, SumInBattle);
+    public static float GetValueInBattle(int type, int team) => SideBonuses.Of(SumInBattle, type, team);
 
     static float SumInBattle(int type, int team)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Encoding = System.Text.Encoding;
 
 namespace Spire.Rules.Data.Snapshots;
 
@@ -8,7 +7,7 @@ static class SnapshotReader
 {
     /// <summary>The JSON text of each table's rows, by the name of its manager.</summary>
     public static Dictionary<string, string?> ReadMembers(byte[] gzip, int most = ZipUtil.MaxUnzippedBytes) =>
-        Parse<Dictionary<string, string?>>(Encoding.UTF8.GetString(ZipUtil.UnZipByte(gzip, most)), "The document");
+        Json.ReadOrNull<Dictionary<string, string?>>(ZipUtil.UnZipByte(gzip, most)) ?? throw new InvalidDataException("The document is not the JSON it should be.");
 
     /// <summary>A member that names no column is ignored; a column without a member keeps the record's default.</summary>
     public static List<T> ReadRows<T>(string jsonArray) where T : Entity
