@@ -14,7 +14,7 @@ public sealed class DrawingTests : UiTest
         </svg>
         """;
 
-    const int SmoothingSlack = 40, RoundingSlack = 6;
+    const int SmoothingSlack = 40, RoundingSlack = 6, StampSlack = 16;
 
     [Theory]
     [InlineData(1f)]
@@ -121,6 +121,53 @@ public sealed class DrawingTests : UiTest
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"The flash never came: {later.GetPixel(120, 120)}.");
             Thread.Sleep(5);
         }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.4393f)]
+    public void An_outline_is_the_silhouette_stamped_in_ink_at_eight_points_around_it_under_the_picture(float zoom)
+    {
+        Write("badge.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-outline="1.2">
+              <circle cx="20" cy="20" r="14" fill="#f2c94c"/><rect x="12" y="16" width="16" height="8" fill="#2f8f4e" opacity="0.6"/>
+            </svg>
+            """);
+        var picture = Packages.PictureOf("ui://T/badge")!;
+        using var sprite = Sprite.Bake(new SpriteKey(picture, 0, picture.Size, zoom, Mirrored: false, Grayed: false, SKColors.White));
+
+        // The look as eight stamps of the silhouette in ink, each laid under the picture in turn.
+        float width = picture.Outline * zoom, box = MathF.Round(40 * zoom);
+        int margin = (int)MathF.Ceiling(width), side = (int)box + 2 * margin;
+        using var plain = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(plain))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(margin, margin);
+            canvas.Scale(box / 40);
+            picture.Draw(canvas, 0, picture.Size);
+        }
+        using var expected = plain.Copy();
+        using (var canvas = new SKCanvas(expected))
+        using (var silhouette = SKImage.FromBitmap(plain))
+        using (var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Sprite.Ink, SKBlendMode.SrcIn), BlendMode = SKBlendMode.DstOver })
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
+                canvas.DrawImage(silhouette, cos * width, sin * width, Sprite.Smooth, ink);
+            }
+        }
+        using var baked = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(baked))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(sprite.Image!, sprite.Area.Left + margin, sprite.Area.Top + margin, SKSamplingOptions.Default);
+        }
+
+        // Blending in eight bits rounds the stamps' faint edges a few levels apart, whichever order they are laid in.
+        byte[] one = expected.GetPixelSpan().ToArray(), other = baked.GetPixelSpan().ToArray();
+        Assert.InRange(one.Zip(other, (a, b) => Math.Abs(a - b)).Max(), 0, StampSlack);
     }
 
     [Theory]
