@@ -35,9 +35,11 @@ static class Commands
     {
         var file = new Argument<FileInfo>("file").AcceptExistingOnly();
         var skipGuide = new Option<bool>("--skip-guide") { Description = "Starts a new player without the guide." };
-        return Define(new("script", "Plays a file of steps: wait, away, tap, drag, type, shot, tree.") { file, skipGuide }, (given, options) =>
+        var late = new Option<bool>("--late") { Description = "Starts from a level-25 city with an army and heroes." };
+        return Define(new("script", "Plays a file of steps: wait, away, tap, drag, type, shot, tree.") { file, skipGuide, late }, (given, options) =>
         {
-            using var game = new Driver(options with { Guide = !given.GetValue(skipGuide) });
+            using var game = new Driver(options with { Guide = !given.GetValue(skipGuide) && !given.GetValue(late) });
+            if (given.GetValue(late)) Saves.LateGame(game);
             new Script(game, Console.Out).Run(File.ReadLines(given.GetRequiredValue(file).FullName));
             return game.Errors;
         });

@@ -1,6 +1,9 @@
 namespace Spire.Playtest.Driving;
 
-/// <summary>Plays a text file, a step a line. Blank lines and those that start with # are skipped.</summary>
+/// <summary>
+/// Plays a text file, a step a line. Blank lines and those that start with # are skipped. "tap opponent" scrolls to the first
+/// opponent on the road and taps it, since nobody can tell where it has walked.
+/// </summary>
 public sealed class Script(Driver game, TextWriter output)
 {
     public void Run(IEnumerable<string> lines)
@@ -24,6 +27,7 @@ public sealed class Script(Driver game, TextWriter output)
         {
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["away", var seconds]: game.Away(Number(seconds)); break;
+            case ["tap", "opponent"]: game.TapOnMap<MonsterItem>(item => item.pvp != null); break;
             case ["tap", var x, var y]: game.Tap(Point(x, y)); break;
             case ["tap", var path]: game.Tap(path); break;
             case ["drag", var x, var y, var toX, var toY]: game.Drag(Point(x, y), Point(toX, toY)); break;
