@@ -10,7 +10,8 @@ public readonly record struct DrawState(Matrix3x2 Matrix, float Alpha, bool Gray
 /// <summary>Draws baked sprites: on whole pixels where it can, which is Skia's fast path without a GPU.</summary>
 public sealed class Painter
 {
-    const long CacheBudget = 96 << 20;
+    // The same looks take the square of the zoom in bytes, up to what memory allows.
+    const long CacheBudget = 80 << 20, MostCacheBudget = 96 << 20;
     const double InPlaceMilliseconds = 3;
     const float LargestInPlace = 256 * 256, SmallestStretched = 128 * 128;
     const float LargestBake = 2048, ScaleTolerance = 0.002f;
@@ -45,6 +46,7 @@ public sealed class Painter
         if (zoom != Zoom)
         {
             cache.Clear();
+            cache.Budget = Math.Min(MostCacheBudget, (long)(CacheBudget * Math.Max(1, zoom * zoom)));
             lastLooks.Clear();
             baker.Forget();
         }

@@ -18,6 +18,9 @@ public sealed class SpriteCache(long budgetBytes)
     // Rises to the worth of each look forgotten, so that what is not drawn again sinks below what is.
     double floor;
 
+    /// <summary>The bytes it may hold; a larger window's looks take more of them.</summary>
+    public long Budget { get; set; } = budgetBytes;
+
     public bool TryGet(in SpriteKey key, [NotNullWhen(true)] out Sprite? sprite)
     {
         if (!sprites.TryGetValue(key, out sprite)) return false;
@@ -37,12 +40,12 @@ public sealed class SpriteCache(long budgetBytes)
     /// <summary>Forgets enough now for this many bytes more to fit, before a burst of baking rather than after it.</summary>
     public void MakeRoom(long coming)
     {
-        if (bytes + coming > budgetBytes) Evict(downTo: Math.Max(0, budgetBytes - coming));
+        if (bytes + coming > Budget) Evict(downTo: Math.Max(0, Budget - coming));
     }
 
     public void EndFrame()
     {
-        if (bytes > budgetBytes) Evict(downTo: budgetBytes * 3 / 4);
+        if (bytes > Budget) Evict(downTo: Budget * 3 / 4);
         frame++;
     }
 
