@@ -13,6 +13,9 @@ public static class Packages
     static PoseTable? poses;
     static Task warming = Task.CompletedTask;
 
+    /// <summary>Done when every picture of the packages read so far has been read ahead.</summary>
+    public static Task Warmed => warming;
+
     public static StyleSheet Styles => styles ??= new(XElement.Load(Resources.PathOf("UI/styles.xml")));
 
     /// <summary>Has <see cref="Load"/> parse pictures in the background, so that no screen waits for them. For hosts that draw.</summary>

@@ -26,6 +26,8 @@ public sealed class CityScroll(Driver game)
             var (from, to) = row % 2 == 0 ? (0f, range.X) : (range.X, 0f);
             path.AddRange(Leg(new(from, top), new(to, top)));
         }
+        // A player scrolls a city that has settled: the pictures read ahead at launch leave garbage that collections sweep.
+        Packages.Warmed.Wait();
         scroller.Position = path[0];
         game.Frame();
         game.Draw();
