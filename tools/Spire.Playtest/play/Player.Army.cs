@@ -11,7 +11,8 @@ public sealed partial class Player
     const double ReserveShare = 1.5;
 
     // The troop window and the barracks may not be there yet; the player then goes without.
-    bool Deploy()
+    /// <summary>Places a soldier from the troop window on free ground; false when none could be placed.</summary>
+    public bool Deploy()
     {
         if (!Exists(TroopWindow) || deployedThisVisit >= MostSoldiersPerVisit || GameScene.IsCityBattleRunning || CityStats.人口_部署() >= CityStats.人口上限()) return false;
         if (game.Find("Button_defense") is not { } button) return false;
@@ -29,8 +30,20 @@ public sealed partial class Player
         return Defend_Util.inst.datas.Count > placed;
     }
 
-    static Vector2? FreeCell() => Buildings.lings.Keys.Where(cell => !Buildings.IsOnBuildObsAndSoldier(cell))
-        .Select(cell => Ground.map.LocalToRoot(cell + SpireUtil.wei_vec2 / 2))
+    /// <summary>A free cell of the territory on the screen. With none in view, the player first scrolls to the free cell nearest the main building.</summary>
+    Vector2? FreeCell()
+    {
+        var free = Buildings.lings.Keys.Where(cell => !Buildings.IsOnBuildObsAndSoldier(cell)).ToList();
+        if (free.Count == 0) return null;
+        if (InView(free) is { } seen) return seen;
+        var keep = Buildings.GetSpireCenter()!.Center;
+        var nearest = free.MinBy(cell => Vector2.DistanceSquared(cell, keep));
+        Ground.Scroller.Position += Ground.map.LocalToRoot(nearest + SpireUtil.wei_vec2 / 2) - Ground.list.LocalToRoot(Ground.list.Size / 2);
+        game.Wait(SettlingSeconds);
+        return InView(free);
+    }
+
+    static Vector2? InView(List<Vector2> cells) => cells.Select(cell => Ground.map.LocalToRoot(cell + SpireUtil.wei_vec2 / 2))
         .Where(point => Stage.HitTest(point)?.IsInside(Ground.center) == true)
         .Cast<Vector2?>().FirstOrDefault();
 
