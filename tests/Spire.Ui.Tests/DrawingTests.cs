@@ -170,6 +170,36 @@ public sealed class DrawingTests : UiTest
         Assert.InRange(one.Zip(other, (a, b) => Math.Abs(a - b)).Max(), 0, StampSlack);
     }
 
+    [Fact]
+    public void Words_that_change_in_play_never_blink_and_show_the_new_text_once_it_is_baked()
+    {
+        var clock = Show("""<text name="clock" x="20" y="20" w="200" h="40" text="00:59"/>""").Child<TextField>("clock");
+        var before = Frame();
+        foreach (var shown in new[] { "00:58", "00:57", "一分钟" })
+        {
+            clock.Text = shown;
+            Step(0);
+            using var next = Frame();
+            var settled = Settled();
+            Assert.False(Same(settled, before), $"\"{shown}\" never came.");
+            Assert.True(Same(next, before) || Same(next, settled), $"The frame after \"{shown}\" was set showed neither the old words nor the new.");
+            before.Dispose();
+            before = settled;
+        }
+        before.Dispose();
+    }
+
+    static SKBitmap Settled()
+    {
+        Thread.Sleep(50); // time for what is baked beside the frames
+        Step(0);
+        Frame().Dispose();
+        Step(0);
+        return Frame();
+    }
+
+    static bool Same(SKBitmap one, SKBitmap other) => one.GetPixelSpan().SequenceEqual(other.GetPixelSpan());
+
     [Theory]
     [InlineData(300, 200)]
     [InlineData(40, 30)]

@@ -111,16 +111,17 @@ public sealed class Painter
 
     public static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 
-    public void Draw(in DrawState state, IDrawing drawing, int frame, SKRect box, SKColor tint)
+    /// <summary>False when the look is still being baked and left out of this frame.</summary>
+    public bool Draw(in DrawState state, IDrawing drawing, int frame, SKRect box, SKColor tint)
     {
         var size = new Vector2(box.Width, box.Height);
-        if (size.X <= 0 || size.Y <= 0 || !Shows(state, box, drawing.Overhang(size))) return;
+        if (size.X <= 0 || size.Y <= 0 || !Shows(state, box, drawing.Overhang(size))) return true;
         var key = new SpriteKey(drawing, frame, size, Zoom, Mirrored: false, state.Grayed, tint);
         var matrix = state.Matrix;
         bool unscaled = Math.Abs(Math.Abs(matrix.M11) - Zoom) < ScaleTolerance && Math.Abs(matrix.M22 - Zoom) < ScaleTolerance;
-        if (drawing is Picture { Slice: { } edges } sliced && Area(key) > SmallestStretched) DrawSliced(state, key, sliced, edges, box, crisp: unscaled && IsUpright(matrix));
-        else if (unscaled && IsUpright(matrix)) Blit(state, key with { Mirrored = matrix.M11 < 0 }, box);
-        else DrawTransformed(state, key, box);
+        if (drawing is Picture { Slice: { } edges } sliced && Area(key) > SmallestStretched) return DrawSliced(state, key, sliced, edges, box, crisp: unscaled && IsUpright(matrix));
+        if (unscaled && IsUpright(matrix)) return Blit(state, key with { Mirrored = matrix.M11 < 0 }, box);
+        return DrawTransformed(state, key, box);
     }
 
     /// <summary>Lets the caller draw on <see cref="Canvas"/> in a node's own coordinates, until it calls Restore on it.</summary>
@@ -196,16 +197,17 @@ public sealed class Painter
 
     static float Area(in SpriteKey key) => key.Size.X * key.Size.Y * key.Zoom * key.Zoom;
 
-    void Blit(in DrawState state, in SpriteKey key, SKRect box)
+    bool Blit(in DrawState state, in SpriteKey key, SKRect box)
     {
         var sprite = Find(key);
-        if (sprite?.Image == null) return;
+        if (sprite?.Image == null) return sprite != null;
         var corner = Vector2.Transform(new(key.Mirrored ? box.Right : box.Left, box.Top), state.Matrix);
         float x = MathF.Floor(corner.X + 0.5f) + sprite.Area.Left, y = MathF.Floor(corner.Y + 0.5f) + sprite.Area.Top;
         Canvas.DrawImage(sprite.Image, x, y, SKSamplingOptions.Default, Fade(state.Alpha));
+        return true;
     }
 
-    void DrawTransformed(in DrawState state, SpriteKey key, SKRect box)
+    bool DrawTransformed(in DrawState state, SpriteKey key, SKRect box)
     {
         // A turned picture that is also stretched, such as a beam, has a new length every frame: one bake serves them all.
         if (!IsUpright(state.Matrix) && key.Drawing is Picture { Slice: null } picture && IsStretched(picture, key.Size))
@@ -213,21 +215,22 @@ public sealed class Painter
         bool enlarged = new Vector2(state.Matrix.M21, state.Matrix.M22).Length() > Zoom * 1.3f;
         if (enlarged && Math.Max(key.Size.X, key.Size.Y) * Zoom * 2 < LargestBake) key = key with { Zoom = Zoom * 2 };
         var sprite = Find(key);
-        if (sprite?.Image == null) return;
+        if (sprite?.Image == null) return sprite != null;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(key.Size * key.Zoom));
         Enter(Matrix3x2.CreateScale(box.Width / pixels.X, box.Height / pixels.Y) * Matrix3x2.CreateTranslation(box.Left, box.Top) * state.Matrix);
         Canvas.DrawImage(sprite.Image, sprite.Area.Left, sprite.Area.Top, Sprite.Smooth, Fade(state.Alpha));
         Canvas.Restore();
+        return true;
     }
 
     // A window's panel is mostly one colour: its own small picture is baked once and stretched as it is drawn, where a bake for each
     // size of window would cost megabytes and milliseconds. Its corners and edges keep their size, as in the picture. A bar or a
     // button is cheaper baked at its size, as any picture is, than stretched in every frame.
-    void DrawSliced(in DrawState state, SpriteKey key, Picture picture, SKRect edges, SKRect box, bool crisp)
+    bool DrawSliced(in DrawState state, SpriteKey key, Picture picture, SKRect edges, SKRect box, bool crisp)
     {
         float shrink = Math.Min(1, Math.Min(box.Width / (edges.Left + edges.Right), box.Height / (edges.Top + edges.Bottom)));
         var sprite = Find(key with { Drawing = picture.Whole, Size = picture.Size * shrink });
-        if (sprite?.Image is not { } image) return;
+        if (sprite?.Image is not { } image) return sprite != null;
         // The source as baked, before its clear border was cut, and its middle in the pixels of what was kept.
         var baked = Vector2.Max(Vector2.One, Vector2.Round(picture.Size * shrink * Zoom));
         float scale = Zoom * shrink;
@@ -236,7 +239,7 @@ public sealed class Painter
             Math.Clamp((int)(edges.Left * scale) - area.Left, 0, image.Width - 1), Math.Clamp((int)(edges.Top * scale) - area.Top, 0, image.Height - 1),
             Math.Clamp((int)(baked.X - (int)(edges.Right * scale)) - area.Left, 1, image.Width),
             Math.Clamp((int)(baked.Y - (int)(edges.Bottom * scale)) - area.Top, 1, image.Height));
-        if (middle.Width <= 0 || middle.Height <= 0) return;
+        if (middle.Width <= 0 || middle.Height <= 0) return true;
         SKRect Cut(SKRect whole) => new(whole.Left + area.Left, whole.Top + area.Top, whole.Right - (baked.X - area.Right), whole.Bottom - (baked.Y - area.Bottom));
         if (crisp)
         {
@@ -244,11 +247,12 @@ public sealed class Painter
             var corner = Vector2.Transform(new(box.Left, box.Top), state.Matrix);
             var whole = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), MathF.Round(box.Width * Zoom), MathF.Round(box.Height * Zoom));
             Canvas.DrawImageNinePatch(image, middle, Cut(whole), SKFilterMode.Nearest, Fade(state.Alpha));
-            return;
+            return true;
         }
         Enter(Matrix3x2.CreateScale(1 / Zoom) * state.Matrix);
         Canvas.DrawImageNinePatch(image, middle, Cut(SKRect.Create(box.Left * Zoom, box.Top * Zoom, box.Width * Zoom, box.Height * Zoom)), SKFilterMode.Linear, Fade(state.Alpha));
         Canvas.Restore();
+        return true;
     }
 
     static bool IsStretched(Picture picture, Vector2 size) => Math.Abs(size.X / size.Y - picture.Size.X / picture.Size.Y) > 0.01f;

@@ -12,6 +12,9 @@ public class TextField : Node
     Dictionary<string, string>? variables;
     TextBlock? block;
 
+    // The words last drawn whole: they stand for a frame while new ones are baked, where a countdown would blink.
+    TextBlock? drawn;
+
     /// <summary>The template; <see cref="Shown"/> is what the player reads.</summary>
     public override string Text
     {
@@ -85,8 +88,17 @@ public class TextField : Node
 
     protected override void Resized() => Refresh();
 
-    protected override void DrawContent(Painter painter, in DrawState state) =>
-        painter.Draw(state, Block, 0, SKRect.Create(BlockCorner.X, BlockCorner.Y, Block.Extent.X, Block.Extent.Y), SKColors.White);
+    protected override void DrawContent(Painter painter, in DrawState state)
+    {
+        if (painter.Draw(state, Block, 0, BoxOf(Block), SKColors.White)) drawn = Block;
+        else if (drawn != null && drawn != Block) painter.Draw(state, drawn, 0, BoxOf(drawn), SKColors.White);
+    }
+
+    SKRect BoxOf(TextBlock shown)
+    {
+        var corner = (Size - shown.Extent) * new Vector2((int)Style.AlignX, (int)Style.AlignY) / 2;
+        return SKRect.Create(corner.X, corner.Y, shown.Extent.X, shown.Extent.Y);
+    }
 
     private protected virtual TextBlock Lay() => TextBlock.Of(Shown, Style, Room);
 }
