@@ -57,7 +57,7 @@ public sealed class C_12_recharge_2_three_gifr : PacksTab
         gift.Child("Node_diamond").Text = Formats.Show(r.diamond_num);
         gift.Child("text_tip").SetVar("value", r.value);
         gift.Child("text_box").SetVar("name", HeroBox.name);
-        gift.Child("Button").Text = Formats.Show(r.rmb);
+        ShowPrice(gift.Child("Button"), r);
         gift.OnTap("Button", () =>
         {
             if (Recharge_Util.inst.GetSameDay(r.key) == null) Buy(r, () => Deliver(r, ds));

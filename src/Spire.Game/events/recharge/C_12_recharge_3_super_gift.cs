@@ -58,7 +58,7 @@ public sealed class C_12_recharge_3_super_gift : PacksTab
         slot.SetPage("control", t.group_id - 1);
         slot.Text = t.gift_name;
         slot.Child("Node_value").SetVar("value", t.value);
-        slot.Child("Button").Text = Formats.Show(t.rmb);
+        ShowPrice(slot.Child("Button"), t);
         var ds = Roll(t.drop_id);
         slot.List("Listview").FillGoods(ds);
         slot.OnTap("Button", () =>

@@ -43,11 +43,13 @@ public sealed class C_12_recharge_4_daily : PacksTab
         child.Text = r.gift_name;
         child.Child("node_diamond").Text = Formats.Show(r.diamond_num);
         child.Child("text_goods").SetVar("name", ds[0].name).SetVar("num", ds[0].num);
-        child.Child("Button").Text = Formats.Show(r.rmb);
+        ShowPrice(child.Child("Button"), r);
         var card = Daily30_Util.inst.Get(r.key);
         child.Data = card;
         var state = card == null ? CardState.None : Daily30_Util.inst.CanReceive(card) ? CardState.Waiting : CardState.Taken;
         child.SetPage("control", state);
+        // A card whose reward waits is claimed with the same button, at no price.
+        if (state == CardState.Waiting) child.Child("Button").Grayed = false;
         if (card != null) child.Child("text_limit").SetVar("time", Remaining(card));
         child.OnTap("Button", () =>
         {

@@ -29,7 +29,7 @@ public sealed class C_12_recharge_5_vip_gift : PacksTab
         {
             var (r, item) = (recharge_s[i], list.TakeFromPool<Component>(ItemUrl));
             item.Child("title").SetVar("lv", i + 1);
-            item.Child("Button").Text = Formats.Show(r.rmb);
+            ShowPrice(item.Child("Button"), r);
             var dlist = Roll(r.drop_id);
             item.List("Listview").FillGoods(dlist);
             var state = i >= v ? GiftState.Locked : IsBought(r) ? GiftState.Bought : GiftState.Open;

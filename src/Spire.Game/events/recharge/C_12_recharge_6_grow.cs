@@ -33,7 +33,7 @@ public sealed class C_12_recharge_6_grow : RechargeTab
         list.ReturnAllToPool();
         bool bought = IsBought;
         SetPage("control", bought);
-        Child("Button").Text = Formats.Show(recharge_T.rmb);
+        ShowPrice(Child("Button"), recharge_T);
         int level = Build_Util.inst.GetSpireLevel();
         List<Component> claimed = [];
         for (int i = 0; i < lvs.Length; i++)

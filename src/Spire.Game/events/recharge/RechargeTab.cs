@@ -24,6 +24,13 @@ public abstract class RechargeTab : XX_Component
         Scene?.ShowVouchers();
     }
 
+    /// <summary>Writes the pack's price on its button, grey while the vouchers held fall short of it; a tap still says so.</summary>
+    protected static void ShowPrice(Node button, Recharge_T row)
+    {
+        button.Text = Formats.Show(row.rmb);
+        button.Grayed = Goods_Util.inst.GetGoodsNum(Goods_Util.key_代金卷) < row.rmb;
+    }
+
     /// <summary>The purchase-record mail, and the pack's value counted into the recharge totals.</summary>
     protected static void Record(Recharge_T row, List<DropGoods> goods) => User_Util.AddTotalRecharge(row, goods, MailState.Unread);
 

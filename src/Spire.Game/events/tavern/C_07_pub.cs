@@ -49,6 +49,8 @@ public sealed class C_07_pub : BaseScene
         var card = CardOf(chest);
         card.SetPage("control_free", chest.IsFree());
         card.SetPage("control_num", chest.OffersOpenAll);
+        // Without a key it looks unavailable; a tap still says which key is missing.
+        card.Child("Button_01").Grayed = chest.KeysHeld < 1;
         card.Child("Button_all/text_num").Text = $"x{chest.KeysHeld}";
         card.Child("text_tip").SetVar("time", SpireUtil.GetTimeCn(chest.WaitTime()));
     }

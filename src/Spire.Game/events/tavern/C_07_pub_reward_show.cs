@@ -82,6 +82,7 @@ public sealed class C_07_pub_reward_show : XX_Component
     void OfferMore(bool offered)
     {
         Child("Button_01").Visible = Child("Button_next").Visible = offered;
+        Child("Button_next").Grayed = chest.KeysHeld < 1;
         Child("Button_all").Visible = offered && chest.OffersOpenAll;
         Child("Button_all/text_num").Text = $"x{chest.KeysHeld}";
     }

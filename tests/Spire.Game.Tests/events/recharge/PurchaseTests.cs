@@ -24,22 +24,26 @@ public class PurchaseTests : RechargeTest
         var pack = Pack(key);
         SetVouchers(pack.rmb - 1);
         Visit(tab);
-        var button = name == "6_grow" ? Part(name).Child("Button") : Item(name, 0).Child("Button");
         int before = Belongings;
+        Assert.True(BuyButton(name).Grayed);
 
-        Game.Tap(button);
+        Game.Tap(BuyButton(name));
 
         Assert.Contains("代金卷不足", Game.TipsShown);
         Assert.Equal((before, 0, 0), (Belongings, RecordsWritten, User_Util.GetTotalRecharge()));
 
         SetVouchers(pack.rmb);
+        Visit(tab);
         before = Belongings;
-        Game.Tap(button);
+        Assert.False(BuyButton(name).Grayed);
+        Game.Tap(BuyButton(name));
 
         Assert.Equal(0, Vouchers);
         Assert.True(Belongings > before);
         Assert.Equal((1, pack.diamond_num), (RecordsWritten, User_Util.GetTotalRecharge()));
     }
+
+    Node BuyButton(string tab) => tab == "6_grow" ? Part(tab).Child("Button") : Item(tab, 0).Child("Button");
 
     [Fact]
     public void A_daily_gift_grants_what_its_preview_showed_and_the_chosen_heros_box_once_a_day()

@@ -41,10 +41,13 @@ public class TavernTests : EventTest
         for (int i = 0; i < 2; i++)
         {
             Game.WaitUntil(() => Game.Find("Button_next") != null);
+            Assert.Equal(i == 1, Game.Get("Button_next").Grayed);
             Game.Tap("Button_next");
         }
 
         Assert.Equal(refusal, Game.TipsShown.Last());
+        Game.Tap("Button_01");
+        Assert.True(Game.Get($"Listview_box/{chest}/Button_01").Grayed);
         Assert.Equal("0", Game.TextOf($"Listview_key/{chest}"));
         Assert.Equal(2, BranchTask_Util.inst.Get(branch)!.value);
         Assert.Equal(chest == 0 ? 2 : 0, DailyTask_Util.inst.GetValues().GetValueOrDefault(DailyTaskKind.OpenBronzeChest));
