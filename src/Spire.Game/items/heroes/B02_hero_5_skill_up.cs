@@ -34,6 +34,8 @@ public sealed class B02_hero_5_skill_up : XX_Component
         bar.Icon = Goods_T_Array.Require(hero_T.fragment_id).icon;
         bar.Child("text_name").SetVar("name", hero_T.name);
         bar.Show(Held, Need);
+        // Short of fragments it looks unavailable; a tap still says so.
+        Child("Button_up").Grayed = Held < Need;
         int universal = Hero_skill_up_T_Util.GetKeyByQuality(hero_T.quality);
         Child("Button_change").Icon = Goods_T_Array.Require(universal).icon;
         Child("Button_change/text_num").Text = $"{Goods_Util.inst.GetGoodsNum(universal)}";

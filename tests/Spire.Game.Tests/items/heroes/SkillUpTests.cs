@@ -43,6 +43,7 @@ public class SkillUpTests : HeroScreenTest
     {
         First.sk_lv_1 = level;
         OpenWith(fragments: Cost + spare);
+        Assert.Equal(spare < 0, Game.Get("Button_up").Grayed);
         TapForTip("Button_up", tip);
         Assert.Equal((level, Cost + spare), (First.sk_lv_1, Held(FirstRow.fragment_id)));
     }
@@ -67,6 +68,7 @@ public class SkillUpTests : HeroScreenTest
 
         Assert.Equal((universal - most, fragments + most), (Held(Universal), Held(FirstRow.fragment_id)));
         Assert.Equal($"{fragments + most}/{Cost}", Game.TextOf("ProgressBar_head"));
+        Assert.Equal(fragments + most < Cost, Game.Get("Button_up").Grayed);
     }
 
     void OpenWith(int fragments)
