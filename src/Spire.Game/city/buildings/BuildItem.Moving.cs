@@ -89,7 +89,12 @@ public sealed partial class BuildItem
         Child("Label_name").SetVar("name", building_T.name).SetVar("lv", build.level).Visible = building_T.key != Building_T_Util.key_圣碑;
     }
 
-    void TestSpot() => SetPage(SpotController, Layer.IsOnOtherBuild(this) || Layer.IsOnSoldierOrObs(this) ? Spot.Blocked : Spot.Free);
+    void TestSpot()
+    {
+        SetPage(SpotController, Layer.IsOnOtherBuild(this) || Layer.IsOnSoldierOrObs(this) ? Spot.Blocked : Spot.Free);
+        // The screen must not go on refusing a spot that has turned green.
+        if (!IsBlocked) refusal?.Dispose();
+    }
 
     void BeginDrag(UiEventArgs touch)
     {

@@ -5,6 +5,9 @@ public sealed partial class BuildItem
 {
     const string FullLand = "领地已满：清理障碍物、在布阵中移开士兵，或升级主城扩大领地";
 
+    /// <summary>The last word on why the building may not stand where it is, while it is on the screen.</summary>
+    Node? refusal;
+
     /// <summary>Moves a building in hand to the free spot nearest its middle: first one with a free cell all round, then any.</summary>
     /// <returns>False when the land has no free spot; the building then stays where it was.</returns>
     internal bool MoveToFreeSpot(SKRect land, Vector2 near)
@@ -80,10 +83,11 @@ public sealed partial class BuildItem
         return true;
     }
 
-    /// <summary>Says why the building may not stand where it is.</summary>
+    /// <summary>Says why the building may not stand where it is, in place of what it said about an earlier spot.</summary>
     void ExplainBlocked()
     {
-        if (Layer.WhyBlocked(this) is { } why) SpireUtil.ShowMsgTips("这里不能建造：" + why);
+        refusal?.Dispose();
+        if (Layer.WhyBlocked(this) is { } why) refusal = SpireUtil.ShowMsgTips("这里不能建造：" + why);
     }
 
     void OfferFreeSpot(Vector2 near)

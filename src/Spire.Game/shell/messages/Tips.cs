@@ -10,7 +10,8 @@ public static class Tips
 
     extension(SpireUtil)
     {
-        public static void ShowMsgTips(string msg, SKColor? color = null, Action? onComplete = null) =>
+        /// <returns>The tip, for a caller that takes it back once it no longer holds.</returns>
+        public static Label ShowMsgTips(string msg, SKColor? color = null, Action? onComplete = null) =>
             Show(msg, Stage.Root.Size / 2, color, onComplete);
 
         /// <summary>A tip that rises from a point of the root, for a window whose middle holds words that it must not hide.</summary>
@@ -37,7 +38,7 @@ public static class Tips
         }
     }
 
-    static void Show(string msg, Vector2 at, SKColor? color, Action? onComplete)
+    static Label Show(string msg, Vector2 at, SKColor? color, Action? onComplete)
     {
         var tip = Packages.Create<Label>(Url);
         (tip.TitleField.Color, tip.Text) = (color ?? SKColors.White, msg);
@@ -48,5 +49,6 @@ public static class Tips
             tip.Dispose();
             onComplete?.Invoke();
         });
+        return tip;
     }
 }

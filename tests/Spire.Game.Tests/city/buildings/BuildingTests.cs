@@ -24,6 +24,9 @@ public sealed class BuildingTests : MapTest
         Game.Tap(Game.Get("Listview").Nested.First(entry => Game.TextOf(((Component)entry).Child("text_name")) == Building_T_Array.Require(key).name));
     }
 
+    static int RefusalsOnScreen =>
+        Stage.Root.Children.OfType<Label>().Count(label => label.PackageUrl == Tips.Url && label.Text.StartsWith("这里不能建造"));
+
     // The same button speeds up a running upgrade.
     Component UpgradeButton =>
         (Component)Game.Get("Label_building_title/Listview").Nested.Single(button => button.Visible && (button.Text == "加速" || button.Text == UpgradeName));
@@ -40,12 +43,15 @@ public sealed class BuildingTests : MapTest
         Game.Drag(placing, A_Main_Map.Live.map.LocalToRoot(keep.Center));
         Game.Tap(placing.Child("Button_right"));
         Assert.Equal("这里不能建造：和其他建筑重叠了", Game.TipsShown.Last());
+        Assert.Equal(1, RefusalsOnScreen);
         Assert.Empty(Build_Util.inst.GetListByKey(House));
 
         Game.Tap(placing.Child("arrows/arrow_right"));
         Game.Tap(placing.Child("arrows/arrow_right"));
         Game.Tap(placing.Child("arrows/arrow_right"));
         Assert.Equal(keep.X + 3 * SpireUtil.wei_size, placing.X);
+        // Stepped clear of the main building: the spot is green and the refusal gone.
+        Assert.Equal((1, 0), (placing.Page("control_01"), RefusalsOnScreen));
         Game.Drag(placing, A_Main_Map.Live.map.LocalToRoot(keep.Center - new Vector2(0, 3 * SpireUtil.wei_size)));
         Assert.Equal(1, placing.Page("control_01"));
         Game.Tap(placing.Child("Button_right"));
