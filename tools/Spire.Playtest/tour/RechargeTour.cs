@@ -36,6 +36,9 @@ sealed class RechargeTour : Chapter
         Game.Tap(((Component)((Component)Game.Get("2_three_gifr")).List("Listview")[0]).Child("Button"));
         Shot("C_12_recharge.2_three_gifr.bought", settle: 0.3);
         EveryBoxHero();
+        Goods_Util.inst.Reduce(GoodsKey.Voucher, Goods_Util.inst.GetGoodsNum(GoodsKey.Voucher));
+        Open(3);
+        Shot("C_12_recharge.4_daily.short");
     }
 
     // The box hero plays its skill clip over a name: each hero, at every frame, must leave the words above it whole.
