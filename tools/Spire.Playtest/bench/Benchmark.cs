@@ -84,6 +84,8 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         output.WriteLine($"{SoakBattles} battles, {soak.LongBattles} of them left after five minutes: the heap grew {soak.BattleGrowthMb:0.0} MB; {soak.OpenMilliseconds.Count} windows opened, "
             + $"slowest {soak.OpenMilliseconds.DefaultIfEmpty().Max():0.0} ms ({soak.SlowestOpener}), first openings up to {soak.FirstOpenMaxMilliseconds:0.0} ms ({soak.SlowestFirstOpener}); "
             + $"the heap grew {soak.WindowGrowthMb:0.0} MB; openings after the first baked {soak.BakedAgain} looks again");
+        foreach (var first in soak.FirstOpenings.OrderByDescending(first => first.Ms).Take(10))
+            output.WriteLine($"  first {first.Name}: {first.Ms:0.0} ms, tap {first.TapMs:0.0} ms, {first.Baked} baked");
         Errors.AddRange(game.Errors);
         return (soak, scroll);
     }

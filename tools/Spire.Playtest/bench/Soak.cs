@@ -27,6 +27,9 @@ public sealed class Soak(Driver game)
     /// <summary>The slowest first opening, which reads its pictures.</summary>
     public double FirstOpenMaxMilliseconds { get; private set; }
 
+    /// <summary>Each first opening: its time, the part of it spent on the tap before drawing, and the looks it baked.</summary>
+    public List<(string Name, double Ms, double TapMs, long Baked)> FirstOpenings { get; } = [];
+
     public string SlowestOpener { get; private set; } = "";
 
     /// <summary>Looks that openings after the first had to bake again, having been forgotten.</summary>
@@ -90,6 +93,7 @@ public sealed class Soak(Driver game)
             var counted = Stage.PaintCounts;
             long start = Stopwatch.GetTimestamp();
             game.Tap(point);
+            double tapped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             game.Draw();
             double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (game.Errors.RemoveAll(error => error.Contains(MissingLayout)) > 0)
@@ -101,6 +105,7 @@ public sealed class Soak(Driver game)
             }
             if (opened.Add(opener.Name))
             {
+                FirstOpenings.Add((opener.Name, milliseconds, tapped, (Stage.PaintCounts - counted).BakedOnFrame));
                 if (milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener.Name);
             }
             else
