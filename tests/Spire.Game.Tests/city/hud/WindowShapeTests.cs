@@ -1,3 +1,4 @@
+using Spire.Playtest.Driving;
 using Spire.Ui.Drawing;
 
 namespace Spire.Game.Tests.City.Hud;
@@ -12,7 +13,23 @@ public sealed class WindowShapeTests : MapTest
         Start(new DriverOptions { Window = (width, height) });
         A_Main.StartScene();
         Game.Wait(1);
+        AssertNoDarkBand(width, height);
+    }
 
+    // A new player's rival has a small city, shorter than a tall window.
+    [Theory]
+    [InlineData(900, 1600)]
+    public void An_opponents_city_in_a_window_of_another_shape_shows_land_past_its_edge(int width, int height)
+    {
+        Start(new DriverOptions { Window = (width, height) });
+        Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
+        Raids.Approach(Game);
+        Assert.IsType<A_fight_0_fight_pvp>(GameScene.inst.GetCurr());
+        AssertNoDarkBand(width, height);
+    }
+
+    void AssertNoDarkBand(int width, int height)
+    {
         using var picture = Game.Draw().Snapshot();
         using var pixels = picture.PeekPixels();
 
