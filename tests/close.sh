@@ -7,26 +7,10 @@ cd "$(dirname "$0")/.."
 game=(dotnet artifacts/bin/Spire.Desktop/release/Spire.Desktop.dll)
 root=$(mktemp -d) data= pid=
 trap '[ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null; rm -rf "$root"' EXIT
-unset WAYLAND_DISPLAY
-export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+test_name="close test"
+source tests/window-lib.sh
 set -m # a script's background job ignores SIGINT unless it has a process group of its own
 
-fail() {
-  echo "close test: $1" >&2
-  tail -n 20 "$data/spire.log" >&2 || true
-  exit 1
-}
-
-await() {
-  for _ in $(seq 300); do
-    "${@:2}" && return
-    sleep 0.2
-  done
-  fail "still waiting for $1"
-}
-
-is_in_city() { grep -qs '/cat_ad' "$data/spire.log"; }
-has_quit() { ! kill -0 "$pid" 2>/dev/null; }
 sql() { sqlite3 "$root/alone/spire_android.db" "$1"; }
 
 signal() { kill -"$1" "$pid"; }

@@ -8,23 +8,9 @@ game=(dotnet artifacts/bin/Spire.Desktop/release/Spire.Desktop.dll)
 data=$(mktemp -d) first=$(mktemp -d)
 pid=
 trap '[ -z "$pid" ] || kill "$pid" 2>/dev/null; rm -rf "$data" "$first"' EXIT
-unset WAYLAND_DISPLAY
-export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy SPIRE_GM_CODE=open-sesame
-
-fail() {
-  echo "window test: $1" >&2
-  tail -n 20 "$data/spire.log" >&2 || true
-  exit 1
-}
-
-# await WHAT COMMAND...: repeats the command until it succeeds.
-await() {
-  for _ in $(seq 300); do
-    "${@:2}" && return
-    sleep 0.2
-  done
-  fail "still waiting for $1"
-}
+test_name="window test"
+source tests/window-lib.sh
+export SPIRE_GM_CODE=open-sesame
 
 # Clicks the middle of the last node whose path ends so, in a window of 1.2 times the design size. A second argument
 # names the tree to look in.
@@ -37,8 +23,6 @@ click() {
 
 tap_middle() { xdotool mousemove --window "$window" 800 450 click 1 sleep 1.5; }
 prefers() { grep -qsF "$1" "$data/preferences.json"; }
-is_in_city() { grep -qs '/cat_ad' "$data/spire.log"; } # the last step of loading
-has_quit() { ! kill -0 "$pid" 2>/dev/null; }
 
 # picture SHOT X Y W H: cuts a part of a playtest's shot, at the scale that find_picture looks at.
 picture() {
