@@ -8,7 +8,7 @@ namespace Spire.Ui.Drawing;
 /// </summary>
 public static class NativeHeap
 {
-    const int MostArenasOption = -8, Arenas = 2, MappedFromOption = -3, MappedFrom = 256 << 10;
+    const int MostArenasOption = -8, Arenas = 2, MappedFromOption = -3, MappedFrom = 2 << 20;
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
@@ -20,8 +20,10 @@ public static class NativeHeap
     public static void Configure()
     {
         Call(() => SetOption(MostArenasOption, Arenas));
-        // A sprite's pixels get pages of their own, which go back the moment it is forgotten; left to itself, the library
-        // raises this bar to the largest block freed so far, and a window's backdrop then stays in its heap for good.
+        // A large sprite's pixels get pages of their own, which go back the moment it is forgotten; left to itself, the library
+        // raises this bar to the largest block freed so far, and a window's backdrop then stays in its heap for good. The bar
+        // stays above a band's own layers, which Skia makes and frees by the dozen in every bake: given fresh pages each time,
+        // a backdrop took three times as long to bake.
         Call(() => SetOption(MappedFromOption, MappedFrom));
     }
 

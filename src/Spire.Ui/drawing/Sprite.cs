@@ -62,10 +62,11 @@ public sealed class Sprite : IDisposable
 
     static void Paint(SKBitmap pixels, in SpriteKey key, Vector2 box, int margin)
     {
-        pixels.Erase(SKColors.Transparent);
         var drawn = key;
+        // Each band clears its own rows, so that a backdrop's fresh pages are touched on every core rather than on one.
         InBands(pixels, canvas =>
         {
+            canvas.Clear(SKColors.Transparent);
             if (drawn.Mirrored) canvas.Scale(-1, 1, pixels.Width / 2f, 0);
             canvas.Translate(margin, margin);
             canvas.Scale(box.X / drawn.Size.X, box.Y / drawn.Size.Y);
