@@ -42,6 +42,58 @@ public sealed class DrawingTests : UiTest
         Assert.InRange(worst, 0, SmoothingSlack);
     }
 
+    // A backdrop's kinds of gradient-filled shapes, between plain ones that each must stay above or below them. The last
+    // ellipse's gradient stays opaque to its rim, so it is no soft fill: drawn as its box, its corners would show.
+    const string Backdrop = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1334" height="750" viewBox="0 0 1334 750" stroke="#3b2416" stroke-width="2.5">
+          <defs>
+            <linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#232c5c"/><stop offset=".6" stop-color="#3d4f8e"/><stop offset="1" stop-color="#8aa0e0" stop-opacity=".5"/></linearGradient>
+            <linearGradient id="side" x2="100%"><stop offset="0" stop-color="#ffb84a"/><stop offset="1" stop-color="#2a140c"/></linearGradient>
+            <radialGradient id="edge" r=".72"><stop offset=".5" stop-color="#141838" stop-opacity="0"/><stop offset="1" stop-color="#141838"/></radialGradient>
+            <radialGradient id="glow"><stop stop-color="#fff3b0"/><stop offset=".45" stop-color="#fff3b0" stop-opacity=".4"/><stop offset="1" stop-color="#fff3b0" stop-opacity="0"/></radialGradient>
+            <radialGradient id="ball"><stop stop-color="#ffffff"/><stop offset="1" stop-color="#b02f45"/></radialGradient>
+          </defs>
+          <rect x="0" y="0" width="1334" height="460" fill="url(#sky)" stroke="none"/>
+          <path d="M100 100H1234V600H100Z" fill="#5268ac" opacity="0.5"/>
+          <rect x="0" y="450.5" width="1334" height="299.5" fill="url(#side)" stroke="none" opacity="0.8"/>
+          <ellipse cx="667" cy="440" rx="320" ry="260" fill="url(#glow)" stroke="none" opacity="0.5"/>
+          <circle cx="667" cy="375" r="120" fill="#b02f45"/>
+          <rect x="0" y="0" width="1334" height="750" fill="url(#edge)" stroke="none" opacity="0.7"/>
+          <ellipse cx="1100" cy="200" rx="150" ry="120" fill="url(#ball)" stroke="none"/>
+        </svg>
+        """;
+
+    [Fact]
+    public void A_backdrop_drawn_with_its_gradients_stretched_from_small_images_looks_as_it_does_shaded_pixel_by_pixel()
+    {
+        Write("backdrop.svg", Backdrop);
+        var picture = Packages.PictureOf("ui://T/backdrop")!;
+        using var parser = new Svg.Skia.SKSvg();
+        var shaded = parser.FromSvg(Backdrop)!;
+
+        using var stretched = Draw(canvas => picture.Draw(canvas, 0, picture.Size));
+        using var reference = Draw(canvas => canvas.DrawPicture(shaded));
+
+        byte[] mine = stretched.GetPixelSpan().ToArray(), theirs = reference.GetPixelSpan().ToArray();
+        var differences = mine.Zip(theirs, (one, other) => Math.Abs(one - other)).ToArray();
+        // Only a shape's edge is smoothed a little differently; a gradient off by a sample, a shape out of its place in the
+        // order or an ellipse drawn as its box differs by far more, over many thousands of pixels.
+        Assert.InRange(differences.Max(), 0, SmoothingSlack);
+        Assert.InRange(differences.Count(difference => difference > RoundingSlack), 0, differences.Length / 1000);
+        Assert.InRange(differences.Average(), 0, 0.5);
+
+        static SKBitmap Draw(Action<SKCanvas> draw)
+        {
+            const float Zoom = 1.4393f;
+            var bitmap = new SKBitmap(new SKImageInfo((int)(1334 * Zoom), (int)(750 * Zoom), SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Zoom);
+            draw(canvas);
+            return bitmap;
+        }
+    }
+
     [Fact]
     public void A_first_frame_that_bakes_much_shows_all_that_a_later_frame_shows()
     {
