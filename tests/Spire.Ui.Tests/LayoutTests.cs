@@ -25,6 +25,21 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_walk_of_the_tree_is_in_drawing_order_and_can_leave_out_what_is_hidden_or_paged_away()
+    {
+        var view = Show("""
+            <controller name="tab" pages="2"/>
+            <part name="a" src="T/cell"/><group name="paged" on="tab:1"><box name="deep"/></group><part name="b" src="T/cell"/><box name="c"/>
+            """);
+        view.Child("b").Visible = false;
+        string Walk(bool shownOnly) => string.Join(" ", view.Descendants(shownOnly).Skip(1).Select(node => node.Name));
+        Assert.Equal("a title inner paged deep b title inner c", Walk(shownOnly: false));
+        Assert.Equal("a title inner c", Walk(shownOnly: true));
+        view.SetPage("tab", 1);
+        Assert.Equal("a title inner paged deep c", Walk(shownOnly: true));
+    }
+
+    [Fact]
     public void A_page_takes_children_off_the_stage_with_all_they_hold_and_restyles_others()
     {
         var view = Show("""

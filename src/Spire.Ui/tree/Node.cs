@@ -163,8 +163,19 @@ public abstract partial class Node : IDisposable
     public bool IsInside(Node other) => this == other || (Owner?.IsInside(other) ?? false);
 
     /// <summary>This node and all below it, in drawing order.</summary>
-    public IEnumerable<Node> Descendants(bool shownOnly = false) =>
-        shownOnly && !IsShown ? [] : Nested.SelectMany(node => node.Descendants(shownOnly)).Prepend(this);
+    public IEnumerable<Node> Descendants(bool shownOnly = false)
+    {
+        // One stack for the walk: nested iterators would make garbage for every level of every node.
+        var waiting = new Stack<Node>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var node))
+        {
+            if (shownOnly && !node.IsShown) continue;
+            yield return node;
+            var nested = node.Nested;
+            for (int i = nested.Count - 1; i >= 0; i--) waiting.Push(nested[i]);
+        }
+    }
 
     public void RemoveFromParent() => Parent?.RemoveChild(this);
 

@@ -13,7 +13,11 @@ public sealed partial class Driver
     public IEnumerable<string> TipsShown => Stage.Root.Children.OfType<Label>().Where(tip => tip.PackageUrl == Tips.Url).Select(tip => tip.Text);
 
     /// <summary>The topmost visible node whose path ends in these names. A number is a child's index; groups in between may be left out.</summary>
-    public Node? Find(string path) => Stage.Root.Descendants(shownOnly: true).LastOrDefault(node => Matches(node, path.Split('/')));
+    public Node? Find(string path)
+    {
+        string[] names = path.Split('/');
+        return Stage.Root.Descendants(shownOnly: true).LastOrDefault(node => Matches(node, names));
+    }
 
     public Node Get(string path) => Find(path) ?? throw Failure($"Nothing visible is called {path}.");
 
