@@ -14,7 +14,6 @@ public sealed class Sprite : IDisposable
 
     const long BandBytes = 256 << 10;
 
-    static readonly SKColorFilter InkFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
     static readonly SKColorFilter GrayFilter = SKColorFilter.CreateColorMatrix(
         [.27f, .53f, .1f, 0, .08f, .27f, .53f, .1f, 0, .08f, .27f, .53f, .1f, 0, .08f, 0, 0, 0, 1, 0]);
 
@@ -100,43 +99,12 @@ public sealed class Sprite : IDisposable
     }
 
     // Only around what was drawn: a figure's box is mostly room for its swing, and stamping it all costs four times as much.
-    // The silhouette is inked once, stamped eight times on a clear layer of its own and laid under the picture in one go: the
-    // same sums as stamping each under the picture, where Skia blends under at half the speed.
     static void StampOutline(SKBitmap pixels, float width)
     {
         var used = UsedArea(pixels);
         if (used.IsEmpty) return;
-        var whole = new SKRectI(0, 0, pixels.Width, pixels.Height);
         // A clear border, so that smoothing fades the silhouette's edge out as it does inside the picture.
-        used = SKRectI.Intersect(SKRectI.Inflate(used, 1, 1), whole);
-        int reach = (int)MathF.Ceiling(width) + 1;
-        var around = SKRectI.Intersect(SKRectI.Inflate(used, reach, reach), whole);
-        using var silhouette = Inked(pixels, used);
-        using var ring = new SKBitmap(new SKImageInfo(around.Width, around.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        ring.Erase(SKColors.Transparent);
-        InBands(ring, canvas =>
-        {
-            for (int i = 0; i < 8; i++)
-            {
-                var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
-                canvas.DrawImage(silhouette, used.Left - around.Left + cos * width, used.Top - around.Top + sin * width, Smooth);
-            }
-        });
-        ring.SetImmutable();
-        using var stamps = SKImage.FromBitmap(ring);
-        using var under = new SKPaint { BlendMode = SKBlendMode.DstOver };
-        InBands(pixels, canvas => canvas.DrawImage(stamps, around.Left, around.Top, SKSamplingOptions.Default, under));
-    }
-
-    static SKImage Inked(SKBitmap pixels, SKRectI area)
-    {
-        using var plain = Copy(pixels, area);
-        using var inked = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(inked))
-        using (var ink = new SKPaint { ColorFilter = InkFilter, BlendMode = SKBlendMode.Src })
-            canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, ink);
-        inked.SetImmutable();
-        return SKImage.FromBitmap(inked);
+        Outline.Stamp(pixels, SKRectI.Intersect(SKRectI.Inflate(used, 1, 1), new SKRectI(0, 0, pixels.Width, pixels.Height)), width);
     }
 
     static void Recolour(SKBitmap pixels, SKColorFilter filter)
