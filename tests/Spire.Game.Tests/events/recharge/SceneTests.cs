@@ -81,6 +81,22 @@ public class SceneTests : RechargeTest
     }
 
     [Fact]
+    public void A_tab_is_built_when_it_is_first_shown_and_counts_down_from_then()
+    {
+        Daily30_Util.inst.Add(29);
+        Visit(1);
+        Assert.DoesNotContain(Scene.View.Descendants(), node => node is C_12_recharge_4_daily);
+        Game.Wait(3);
+
+        Game.Tap("Listview_title/3");
+
+        var cards = Part("4_daily").List("Listview").Children.Where(item => item.Data is Daily30).Cast<Component>().ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+            Assert.Contains(SpireUtil.GetTimeEn(C_12_recharge_4_daily.GetTime((Daily30)card.Data!)), Game.TextOf(card.Child("text_limit")));
+    }
+
+    [Fact]
     public void A_tab_that_is_looked_at_puts_out_its_dot_until_the_next_day()
     {
         Visit(0);
