@@ -49,20 +49,14 @@ sealed class TextBlock : IDrawing
 
     public void Draw(SKCanvas canvas, int frame, Vector2 box)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 + size / 9 };
-        if (style.Stroke.Alpha > 0)
-        {
-            paint.Style = SKPaintStyle.Stroke;
-            DrawLines(canvas, paint, ShadowDrop, style.Stroke);
-            DrawLines(canvas, paint, 0, style.Stroke);
-        }
-        paint.Style = SKPaintStyle.Fill;
-        DrawLines(canvas, paint, 0, null);
+        if (style.Stroke.Alpha > 0) DrawLines(canvas, [ShadowDrop, 0], 2 + size / 9, style.Stroke);
+        DrawLines(canvas, [0], 0, null);
     }
 
-    void DrawLines(SKCanvas canvas, SKPaint paint, float drop, SKColor? color)
+    // The stroke and its dropped shadow are of one colour, so the order in which they are laid down makes no difference.
+    void DrawLines(SKCanvas canvas, ReadOnlySpan<float> drops, float stroke, SKColor? color)
     {
-        float y = LinePitch / 2 + size * BaselineDrop + drop;
+        float y = LinePitch / 2 + size * BaselineDrop;
         foreach (var (start, end, width) in lines)
         {
             float x = Flow.Share(style.AlignX, Extent.X - width);
@@ -70,8 +64,7 @@ sealed class TextBlock : IDrawing
             {
                 for (to = from; to < end && glyphs[to].Color == glyphs[from].Color;) to++;
                 string run = string.Concat(glyphs[from..to].Select(glyph => glyph.Char));
-                paint.Color = color ?? glyphs[from].Color;
-                canvas.DrawText(run, x, y, SKTextAlign.Left, Typeface.At(size), paint);
+                GlyphRun.Draw(canvas, run, new(x, y), size, color ?? glyphs[from].Color, stroke, drops);
                 x += run.Sum(Typeface.Advance) * size;
             }
             y += LinePitch;

@@ -8,17 +8,19 @@ public static class Typeface
     const float MeasuringSize = 100;
 
     static readonly string[] Families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "WenQuanYi Micro Hei"];
-    static readonly Lazy<SKTypeface> Face = new(Find);
+    static readonly Lazy<SKTypeface> Found = new(Find);
     static readonly ConcurrentDictionary<char, float> Advances = [];
 
     // Texts are baked on several threads at once, and a font's size is changed for each.
     [ThreadStatic]
     static SKFont? font;
 
-    static SKFont Font => font ??= new SKFont(Face.Value, MeasuringSize) { Subpixel = true, Hinting = SKFontHinting.None };
+    static SKFont Font => font ??= new SKFont(Face, MeasuringSize) { Subpixel = true, Hinting = SKFontHinting.None };
 
     /// <exception cref="InvalidOperationException">The system has no Chinese font; the message says what to do.</exception>
-    public static void Require() => _ = Face.Value;
+    public static void Require() => _ = Found.Value;
+
+    internal static SKTypeface Face => Found.Value;
 
     public static bool HasGlyph(char c) => char.IsWhiteSpace(c) || Font.ContainsGlyph(c);
 
