@@ -53,7 +53,7 @@ sealed class Builder(Component scope, Builder? outer)
         bool ownsNames = blueprint.Tag is "component" or "label" or "button" or "bar";
         if (blueprint.IsLazy) Defer(node, blueprint);
         else (ownsNames ? new Builder((Component)node, this) : this).Fill(node, blueprint);
-        if (blueprint.On.Length > 0) Watch(blueprint.On, holds => node.HiddenByPage = !holds);
+        if (blueprint.On.Length > 0 && !blueprint.IsLazy) Watch(blueprint.On, new PageShows(node));
         if (blueprint.Turns != null) Tie(node, blueprint.Turns);
         parent.AddChild(node);
     }
@@ -61,16 +61,16 @@ sealed class Builder(Component scope, Builder? outer)
     void Defer(Node group, Blueprint blueprint)
     {
         if (blueprint.Tag != "group") throw new InvalidDataException("Only a group can be lazy.");
-        var deferred = new LazyGroup(blueprint, () =>
-        {
-            Fill(group, blueprint);
-            group.Parent?.ChildResized(group);
-        });
+        var deferred = new LazyGroup(this, group, blueprint);
         scope.Add(deferred);
-        Watch(blueprint.On, holds =>
-        {
-            if (holds) deferred.Build();
-        });
+        Watch(blueprint.On, deferred);
+    }
+
+    /// <summary>Builds a lazy group's children, once it is needed.</summary>
+    public void FillLater(Node group, Blueprint blueprint)
+    {
+        Fill(group, blueprint);
+        group.Parent?.ChildResized(group);
     }
 
     static Node Create(Blueprint blueprint)
@@ -107,27 +107,15 @@ sealed class Builder(Component scope, Builder? outer)
         if (change.Tag == "set")
         {
             Fill(node, change);
-            if (change.On.Length > 0) Watch(change.On, holds => node.HiddenByPage = !holds);
+            if (change.On.Length > 0) Watch(change.On, new PageShows(node));
             node.Parent?.ChildResized(node);
             return;
         }
         var restyling = Restyling.Of(node);
-        int rule = restyling.Add(change.Settings);
-        Watch(change.On, holds => restyling.Switch(rule, holds));
+        Watch(change.On, new PageRestyles(restyling, restyling.Add(change.Settings)));
     }
 
-    void Watch(PageTest[] tests, Action<bool> show)
-    {
-        var controllers = Array.ConvertAll(tests, test => ControllerNamed(test.Controller));
-        void Check()
-        {
-            bool holds = true;
-            for (int i = 0; i < tests.Length; i++) holds &= tests[i].Pages.Contains(controllers[i].Page);
-            show(holds);
-        }
-        foreach (var controller in controllers) controller.Turned += Check;
-        Check();
-    }
+    void Watch(PageTest[] tests, PageWatch watch) => watch.Start(tests, ControllerNamed);
 
     void Tie(Node node, string turns)
     {

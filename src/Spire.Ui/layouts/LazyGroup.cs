@@ -1,7 +1,10 @@
 namespace Spire.Ui.Layouts;
 
-/// <summary>A group of a layout that is built on first need, so that rare states cost nothing on things made by the hundred.</summary>
-sealed class LazyGroup(Blueprint blueprint, Action fill)
+/// <summary>
+/// A group of a layout that is built on first need, so that rare states cost nothing on things made by the hundred. It is on the
+/// stage while its pages hold, and is built when they first do.
+/// </summary>
+sealed class LazyGroup(Builder builder, Node group, Blueprint blueprint) : PageWatch
 {
     bool built;
 
@@ -11,6 +14,12 @@ sealed class LazyGroup(Blueprint blueprint, Action fill)
     {
         if (built) return;
         built = true;
-        fill();
+        builder.FillLater(group, blueprint);
+    }
+
+    protected override void React(bool holds)
+    {
+        if (holds) Build();
+        group.HiddenByPage = !holds;
     }
 }

@@ -43,7 +43,7 @@ public class Button : Label
     internal void Turns(Controller controller, int page)
     {
         (turns, Selected) = ((controller, page), controller.Page == page);
-        controller.Turned += () => Selected = controller.Page == page;
+        controller.Follow(new PageReaction(() => Selected = controller.Page == page));
     }
 
     protected override void DrawContent(Painter painter, in DrawState state) => base.DrawContent(

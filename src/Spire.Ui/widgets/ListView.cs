@@ -89,7 +89,7 @@ public class ListView : Component
     internal void Turns(Controller controller)
     {
         (selectionController, SelectedIndex) = (controller, controller.Page);
-        controller.Turned += () => SelectedIndex = controller.Page;
+        controller.Follow(new PageReaction(() => SelectedIndex = controller.Page));
     }
 
     internal void SelectTapped(Node item)
