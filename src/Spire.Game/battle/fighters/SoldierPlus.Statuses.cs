@@ -5,7 +5,7 @@ public sealed partial class SoldierPlus
 {
     const float SlowedSpeed = 0.5f;
 
-    readonly Status shield, stun, freeze, slow, noHeal, invincible, mark, shapeShift = new(null);
+    readonly Status shield, stun, freeze, slow, noHeal, invincible, mark, shapeShift;
 
     /// <summary>The points left in the shield.</summary>
     int protect;
@@ -23,7 +23,7 @@ public sealed partial class SoldierPlus
     public void AddBingdong(float time)
     {
         if (time <= 0 || !Begin(freeze, time)) return;
-        UnitView.Show(soldierItem.View.Thaw, false);
+        soldierItem.View.ShowMark(StatusMark.Thaw, false);
         soldierItem.View.ShowClip();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class SoldierPlus
 
     void Thaw()
     {
-        UnitView.Flash(soldierItem.View.Thaw);
+        UnitView.Flash(soldierItem.View.Mark(StatusMark.Thaw));
         soldierItem.View.ShowClip();
     }
 

@@ -17,8 +17,8 @@ public sealed partial class SoldierPlus
     {
         this.soldierItem = soldierItem;
         var view = soldierItem.View;
-        (shield, stun, freeze, slow) = (new(view.Shield), new(view.Stun), new(view.Freeze), new(view.Slow));
-        (noHeal, invincible, mark) = (new(view.NoHeal), new(view.Invincible), new(view.Mark));
+        (shield, stun, freeze, slow) = (new(view, StatusMark.Shield), new(view, StatusMark.Stun), new(view, StatusMark.Freeze), new(view, StatusMark.Slow));
+        (noHeal, invincible, mark, shapeShift) = (new(view, StatusMark.NoHeal), new(view, StatusMark.Invincible), new(view, StatusMark.Mark), new(view, null));
         if (soldierItem.fightPojo is { IsHero: true, skill_T: { } row }) skill = new HeroSkill(soldierItem, row);
     }
 

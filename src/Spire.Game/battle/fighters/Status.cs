@@ -1,7 +1,7 @@
 namespace Spire.Game.Battle.Fighters;
 
-/// <summary>A timed condition of a unit, and the clip that shows it. Setting it again replaces the time left.</summary>
-sealed class Status(Image? clip)
+/// <summary>A timed condition of a unit, and the clip that shows it, if any. Setting it again replaces the time left.</summary>
+sealed class Status(UnitView view, StatusMark? mark)
 {
     float secondsLeft;
 
@@ -10,13 +10,13 @@ sealed class Status(Image? clip)
     public void Set(float seconds)
     {
         (IsOn, secondsLeft) = (true, seconds);
-        UnitView.Show(clip, true);
+        if (mark is { } shown) view.ShowMark(shown, true);
     }
 
     public void End()
     {
         IsOn = false;
-        UnitView.Show(clip, false);
+        if (mark is { } shown) view.ShowMark(shown, false);
     }
 
     /// <summary>Counts one frame off; true in the frame it runs out.</summary>

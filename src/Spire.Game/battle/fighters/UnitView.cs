@@ -8,26 +8,18 @@ sealed class UnitView(SoldierItem unit)
     const float BarGap = 4, CrowdSpread = 20, GoldenAngle = 2.39996f;
     const int CrowdPlaces = 13;
 
+    const string MarksShown = "marks";
+
+    static readonly string[] MarkNames =
+        ["Movie_Dun", "Movie_XuanYun", "Movie_BingDong_01", "Movie_BingDong_02", "Movie_JianSu", "Movie_JinLiao", "Movie_WuDi", "Movie_BiaoJi"];
+
     static int crowdPlace;
 
     readonly Node countdown = unit.Child("text_call");
     int secondsShown = -1;
 
-    public Image Shield { get; } = unit.Child<Image>("Movie_Dun");
-
-    public Image Stun { get; } = unit.Child<Image>("Movie_XuanYun");
-
-    public Image Freeze { get; } = unit.Child<Image>("Movie_BingDong_01");
-
-    public Image Thaw { get; } = unit.Child<Image>("Movie_BingDong_02");
-
-    public Image Slow { get; } = unit.Child<Image>("Movie_JianSu");
-
-    public Image NoHeal { get; } = unit.Child<Image>("Movie_JinLiao");
-
-    public Image Invincible { get; } = unit.Child<Image>("Movie_WuDi");
-
-    public Image Mark { get; } = unit.Child<Image>("Movie_BiaoJi");
+    // Made with the first status that shows one.
+    readonly Image?[] marks = new Image?[MarkNames.Length];
 
     /// <summary>Plays a skill's clip on the unit.</summary>
     public Image SkillClip { get; } = unit.Child<Image>("icon_movie");
@@ -42,6 +34,18 @@ sealed class UnitView(SoldierItem unit)
     {
         if (clip != null) clip.Visible = clip.Playing = shown;
     }
+
+    /// <summary>The clip of a status, made now if it has not been.</summary>
+    public Image Mark(StatusMark mark)
+    {
+        ref var clip = ref marks[(int)mark];
+        if (clip != null) return clip;
+        unit.SetPage(MarksShown, true);
+        return clip = unit.Child<Image>(MarkNames[(int)mark]);
+    }
+
+    /// <summary>Shows or hides a status's clip; one never made has nothing to hide.</summary>
+    public void ShowMark(StatusMark mark, bool shown) => Show(shown ? Mark(mark) : marks[(int)mark], shown);
 
     public static void Flash(Image clip)
     {
@@ -61,7 +65,8 @@ sealed class UnitView(SoldierItem unit)
 
     public void HideMarks()
     {
-        foreach (var clip in (ReadOnlySpan<Image?>)[Shield, Stun, Freeze, Thaw, Slow, NoHeal, Invincible, Mark, Lasting]) Show(clip, false);
+        foreach (var clip in marks) Show(clip, false);
+        Show(Lasting, false);
     }
 
     /// <summary>The attack clip is stepped by the unit, in time with its attack speed; the others play by themselves.</summary>
