@@ -3,7 +3,7 @@ namespace Spire.Game.City.Map;
 /// <summary>The lawn around the buildings, on which soldiers may stand: one tile a cell, with a border along its open sides.</summary>
 sealed class Territory(A_Main_Map layer)
 {
-    const string TileUrl = "ui://A_city/Label_di_build";
+    const string TileUrl = "ui://A_city/Label_di_build", BorderUrl = "ui://A_city/Label_di_edge", BorderName = "border";
     const int Step = SpireUtil.wei_size;
 
     static readonly Vector2 Across = new(Step, 0), Down = new(0, Step);
@@ -28,11 +28,7 @@ sealed class Territory(A_Main_Map layer)
         var land = buildings.SelectMany(CellsOf).Where(IsInsideRoad).ToHashSet();
         Remove(Tiles.Keys.Where(cell => !land.Contains(cell)).ToList());
         foreach (var cell in land.Where(cell => !Tiles.ContainsKey(cell))) Tiles[cell] = CreateTile(cell);
-        foreach (var (cell, tile) in Tiles)
-        {
-            tile.SetPage("control", EdgeAt(cell));
-            tile.SetPage("add", InnerCornerAt(cell));
-        }
+        foreach (var (cell, tile) in Tiles) Border(tile, EdgeAt(cell), InnerCornerAt(cell));
     }
 
     /// <summary>Takes away the land that only the fallen building held. The borders stay as they were.</summary>
@@ -69,6 +65,21 @@ sealed class Territory(A_Main_Map layer)
         var tile = Packages.Create(TileUrl);
         (tile.Position, tile.Child("pic_di").Icon) = (cell, picture);
         return lawn.AddChild(tile);
+    }
+
+    // Only the tiles along the border carry one: a city's lawn has hundreds of tiles, and each is made anew with its city.
+    static void Border(Component tile, Edge edge, InnerCorner corner)
+    {
+        var border = tile.Find(BorderName) as Component;
+        if (edge == Edge.None && corner == InnerCorner.None)
+        {
+            border?.Dispose();
+            return;
+        }
+        border ??= tile.AddChild(Packages.Create(BorderUrl));
+        border.Name = BorderName;
+        border.SetPage("control", edge);
+        border.SetPage("add", corner);
     }
 
     Edge EdgeAt(Vector2 cell)
