@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -12,6 +12,9 @@ static class GlyphRun
 
     // It spaces glyphs by their advances at its size cut down to a 64th of a pixel.
     const float SizeSteps = 64;
+
+    const uint EvenBytes = 0x00ff00ff, Half = 0x00800080;
+    const int AlphaShift = 24, ByteShift = 8;
 
     /// <summary>
     /// Draws from <paramref name="origin"/> on the baseline, once for each of the <paramref name="drops"/> below it: with a
@@ -31,21 +34,11 @@ static class GlyphRun
         for (int i = 0; i < drops.Length; i++) shifts[i] = Row(matrix.MapPoint(origin + new SKPoint(0, drops[i]))) - Row(matrix.MapPoint(origin));
         var area = AreaOf(canvas, placed, shifts);
         if (area.IsEmpty) return;
-        var coverage = ArrayPool<byte>.Shared.Rent(area.Width * area.Height);
-        try
-        {
-            coverage.AsSpan(0, area.Width * area.Height).Clear();
-            LayDown(coverage, area, placed, GlyphContrast.TableFor(color));
-            using var image = Inked(coverage, area, color);
-            canvas.Save();
-            canvas.ResetMatrix();
-            foreach (int shift in shifts) canvas.DrawImage(image, area.Left, area.Top + shift, SKSamplingOptions.Default);
-            canvas.Restore();
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(coverage);
-        }
+        using var image = Inked(area, placed, color);
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (int shift in shifts) canvas.DrawImage(image, area.Left, area.Top + shift, SKSamplingOptions.Default);
+        canvas.Restore();
     }
 
     static (GlyphMask Mask, SKPointI At)[] Placed(string run, SKPoint origin, SKMatrix matrix, float scale, float pitch, float stroke)
@@ -80,40 +73,29 @@ static class GlyphRun
     static SKRectI Moved(SKRectI area, int x, int y) => new(area.Left + x, area.Top + y, area.Right + x, area.Bottom + y);
 
     // Each glyph laid over those before it at the weight the font engine would give it, as the engine blends glyph by glyph.
-    static void LayDown(Span<byte> coverage, SKRectI area, (GlyphMask Mask, SKPointI At)[] placed, byte[] weights)
+    // Coloured here rather than drawn as an alpha image in the colour, which Skia blends several times slower than a picture.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static SKImage Inked(SKRectI area, (GlyphMask Mask, SKPointI At)[] placed, SKColor color)
     {
+        using var pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Transparent);
+        var rows = pixels.GetPixelSpan();
+        var ink = (uint)SKPMColor.PreMultiply(color);
+        var weights = GlyphContrast.TableFor(color);
         foreach (var (glyph, at) in placed)
         {
             var on = SKRectI.Intersect(Moved(glyph.Area, at.X, at.Y), area);
-            int width = glyph.Area.Width;
             for (int y = on.Top; y < on.Bottom; y++)
             {
-                var from = glyph.Coverage.AsSpan((y - at.Y - glyph.Area.Top) * width + on.Left - at.X - glyph.Area.Left, on.Width);
-                var to = coverage.Slice((y - area.Top) * area.Width + on.Left - area.Left, on.Width);
-                // Most of a glyph's box is clear.
-                for (int x = from.IndexOfAnyExcept((byte)0); x >= 0 && x < from.Length; x = NextCovered(from, x + 1))
+                var from = glyph.Coverage.AsSpan((y - at.Y - glyph.Area.Top) * glyph.Area.Width + on.Left - at.X - glyph.Area.Left, on.Width);
+                var to = MemoryMarshal.Cast<byte, uint>(rows.Slice((y - area.Top) * pixels.RowBytes + (on.Left - area.Left) * sizeof(uint), on.Width * sizeof(uint)));
+                // Most of a glyph's box is clear, and most of the rest fully covered.
+                for (int start = 0, length; (start = NextCovered(from, start)) >= 0; start += length)
                 {
-                    int under = to[x], over = weights[from[x]];
-                    to[x] = (byte)(under + over - (under * over + 127) / 255);
+                    length = from[start..].IndexOf((byte)0) is var end and >= 0 ? end : from.Length - start;
+                    LayOver(from.Slice(start, length), to.Slice(start, length), ink, weights);
                 }
             }
-        }
-    }
-
-    // Coloured here rather than drawn as an alpha image in the colour, which Skia blends several times slower than a picture.
-    static SKImage Inked(ReadOnlySpan<byte> coverage, SKRectI area, SKColor color)
-    {
-        using var pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var ink = (uint)SKPMColor.PreMultiply(color);
-        uint evens = ink & EvenBytes, odds = ink >> 8 & EvenBytes;
-        pixels.Erase(SKColors.Transparent);
-        var rows = pixels.GetPixelSpan();
-        for (int y = 0; y < area.Height; y++)
-        {
-            var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(y * pixels.RowBytes, area.Width * sizeof(uint)));
-            var levels = coverage.Slice(y * area.Width, area.Width);
-            for (int x = levels.IndexOfAnyExcept((byte)0); x >= 0 && x < levels.Length; x = NextCovered(levels, x + 1))
-                row[x] = levels[x] == byte.MaxValue ? ink : Scaled(evens, levels[x]) | Scaled(odds, levels[x]) << 8;
         }
         // Immutable, the picture shares the pixels and keeps them once the bitmap is gone.
         pixels.SetImmutable();
@@ -126,13 +108,24 @@ static class GlyphRun
         return next < 0 ? -1 : from + next;
     }
 
-    const uint EvenBytes = 0x00ff00ff, Half = 0x00800080;
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void LayOver(ReadOnlySpan<byte> levels, Span<uint> pixels, uint ink, byte[] weights)
+    {
+        for (int x = 0; x < levels.Length; x++)
+        {
+            uint over = levels[x] == byte.MaxValue ? ink : Scaled(ink, weights[levels[x]]);
+            uint under = pixels[x];
+            pixels[x] = under == 0 || over >> AlphaShift == byte.MaxValue ? over : over + Scaled(under, byte.MaxValue - (over >> AlphaShift));
+        }
+    }
 
-    // Two channels at once, each times level / 255, rounded.
-    static uint Scaled(uint pair, uint level)
+    // Each channel of a pixel times level / 255, rounded, two channels at a time.
+    static uint Scaled(uint pixel, uint level) => Scaled2(pixel & EvenBytes, level) | Scaled2(pixel >> ByteShift & EvenBytes, level) << ByteShift;
+
+    static uint Scaled2(uint pair, uint level)
     {
         uint product = pair * level + Half;
-        return (product + (product >> 8 & EvenBytes)) >> 8 & EvenBytes;
+        return (product + (product >> ByteShift & EvenBytes)) >> ByteShift & EvenBytes;
     }
 
     // Bakes never turn a text; where one is drawn turned, it goes as plain paths.
