@@ -29,6 +29,19 @@ sealed class SoftFill : IDisposable
     /// <param name="gradients">The document's gradients by id.</param>
     public static SoftFill? Of(XElement shape, IReadOnlyDictionary<string, XElement> gradients)
     {
+        try
+        {
+            return Read(shape, gradients);
+        }
+        catch (FormatException)
+        {
+            // A number that only the parser makes sense of, if anything does: the shape is left to it.
+            return null;
+        }
+    }
+
+    static SoftFill? Read(XElement shape, IReadOnlyDictionary<string, XElement> gradients)
+    {
         if (shape.Attributes().Any(attribute => !Plain.Contains(attribute.Name.LocalName))) return null;
         if ((string?)shape.Attribute("stroke") != "none" || Box(shape) is not { } box || box.Width * box.Height < SmallestArea) return null;
         if ((string?)shape.Attribute("fill") is not ['u', 'r', 'l', '(', '#', .. var rest] || !rest.EndsWith(')')) return null;
