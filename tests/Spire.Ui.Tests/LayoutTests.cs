@@ -40,6 +40,31 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_lazy_group_stays_empty_until_its_page_holds_or_a_name_in_it_is_asked_for()
+    {
+        const string Layout = """
+            <controller name="tab" pages="3"/>
+            <group name="early" on="tab:1" lazy="true"><box name="a"/><text name="words" text="甲"><when on="tab:2" text="乙"/></text></group>
+            <group name="late" on="tab:2" lazy="true"><box name="b"/></group>
+            <box name="last"/>
+            """;
+        var view = Show(Layout);
+        int Built(string group) => view.Part(group).ChildCount;
+        string Walk() => string.Join(" ", view.Descendants(shownOnly: true).Skip(1).Select(node => node.Name));
+        Assert.Equal((0, 0, "last"), (Built("early"), Built("late"), Walk()));
+
+        view.SetPage("tab", 1);
+        Assert.Equal((2, 0, "early a words last"), (Built("early"), Built("late"), Walk()));
+        view.SetPage("tab", 2);
+        Assert.Equal((2, 1, "late b last"), (Built("early"), Built("late"), Walk()));
+        Assert.Equal("乙", view.Child("words").Text);
+
+        view = Show(Layout);
+        Assert.NotNull(view.Find("b"));
+        Assert.Equal((0, 1, "last"), (Built("early"), Built("late"), Walk()));
+    }
+
+    [Fact]
     public void A_page_takes_children_off_the_stage_with_all_they_hold_and_restyles_others()
     {
         var view = Show("""

@@ -22,21 +22,28 @@ sealed class Builder(Component scope, Builder? outer)
         new Builder(component, null).Fill(component, file);
     }
 
+    // Loops rather than queries: a screen of hundreds of nodes runs this for each.
     void Fill(Node node, Blueprint blueprint)
     {
         Place(node, blueprint.Anchors);
-        foreach (var setting in blueprint.Settings.Where(IsAboutItself)) setting.Apply(node);
+        foreach (var setting in blueprint.Settings)
+            if (IsAboutItself(setting)) setting.Apply(node);
         foreach (var (name, pages, page) in blueprint.Controllers) scope.Add(new Controller(scope, name, pages, page));
         foreach (var plan in blueprint.Transitions) scope.Add(new Transition(scope, plan));
-        foreach (var child in blueprint.Children.Where(child => child.Tag is not ("when" or "set"))) AddChild((Component)node, child);
-        foreach (var setting in blueprint.Settings.Where(setting => !IsAboutItself(setting))) setting.Apply(node);
-        foreach (var change in blueprint.Children.Where(child => child.Tag is "when" or "set")) Change(node, change);
+        foreach (var child in blueprint.Children)
+            if (!IsChange(child)) AddChild((Component)node, child);
+        foreach (var setting in blueprint.Settings)
+            if (!IsAboutItself(setting)) setting.Apply(node);
+        foreach (var change in blueprint.Children)
+            if (IsChange(change)) Change(node, change);
         (node as TextField)?.Refresh();
         (node as Component)?.Arrange();
     }
 
     // The rest, such as "text" on a button, need the children that they are passed on to.
     static bool IsAboutItself(Setting setting) => setting.Property.Name is "x" or "y" or "w" or "h" or "layout" or "gap" or "pad" or "scroll";
+
+    static bool IsChange(Blueprint child) => child.Tag is "when" or "set";
 
     static void Place(Node node, Anchors? anchors)
     {
