@@ -5,7 +5,8 @@ public sealed partial class SoldierPlus
 {
     const float SlowedSpeed = 0.5f;
 
-    readonly Status shield, stun, freeze, slow, noHeal, invincible, mark, shapeShift;
+    // Each is made when it first begins: a unit is set up afresh many times, and most never have any.
+    Status? shield, stun, freeze, slow, noHeal, invincible, mark, shapeShift;
 
     /// <summary>The points left in the shield.</summary>
     int protect;
@@ -13,36 +14,36 @@ public sealed partial class SoldierPlus
     /// <summary>A shield, which takes half of each hit until its points or its time are spent.</summary>
     public void AddProtect(int val, float time)
     {
-        if (val > 0 && Begin(shield, time)) protect = val;
+        if (val > 0 && Begin(ref shield, StatusMark.Shield, time)) protect = val;
     }
 
     /// <summary>Stun: it stands and does nothing.</summary>
-    public void AddXuanyun(float time) => Begin(stun, time);
+    public void AddXuanyun(float time) => Begin(ref stun, StatusMark.Stun, time);
 
     /// <summary>Freeze: it stops in mid-stride.</summary>
     public void AddBingdong(float time)
     {
-        if (time <= 0 || !Begin(freeze, time)) return;
+        if (time <= 0 || !Begin(ref freeze, StatusMark.Freeze, time)) return;
         soldierItem.View.ShowMark(StatusMark.Thaw, false);
         soldierItem.View.ShowClip();
     }
 
     /// <summary>Slow: it walks at half speed.</summary>
-    public void AddJiansu(float time) => Begin(slow, time);
+    public void AddJiansu(float time) => Begin(ref slow, StatusMark.Slow, time);
 
     /// <summary>No healing.</summary>
-    public void AddJinliao(float time) => Begin(noHeal, time);
+    public void AddJinliao(float time) => Begin(ref noHeal, StatusMark.NoHeal, time);
 
     /// <summary>Invincibility.</summary>
-    public void AddWudi(float time) => Begin(invincible, time);
+    public void AddWudi(float time) => Begin(ref invincible, StatusMark.Invincible, time);
 
     /// <summary>A mark: it takes more damage.</summary>
-    public void AddBiaoji(float time) => Begin(mark, time);
+    public void AddBiaoji(float time) => Begin(ref mark, StatusMark.Mark, time);
 
     /// <summary>Shape-shift: a sheep does nothing, has no armour and cannot evade.</summary>
     public void AddBianxing(float time)
     {
-        if (time > 0 && Begin(shapeShift, time)) ChangeShape();
+        if (time > 0 && Begin(ref shapeShift, null, time)) ChangeShape();
     }
 
     public bool IsXuanyun() => Has(stun);
@@ -69,24 +70,24 @@ public sealed partial class SoldierPlus
     {
         int absorbed = Math.Min(val, protect);
         protect -= absorbed;
-        if (protect == 0) shield.End();
+        if (protect == 0) shield?.End();
         return val - absorbed;
     }
 
-    bool Has(Status status) => status.IsOn && !soldierItem.IsGone;
+    bool Has(Status? status) => status is { IsOn: true } && !soldierItem.IsGone;
 
-    bool Begin(Status status, float seconds)
+    bool Begin(ref Status? status, StatusMark? clip, float seconds)
     {
-        if (soldierItem.IsAlive) status.Set(seconds);
+        if (soldierItem.IsAlive) (status ??= new(soldierItem.View, clip)).Set(seconds);
         return soldierItem.IsAlive;
     }
 
     void UpdateStatuses()
     {
-        if (shield.RunsOut()) protect = 0;
-        if (freeze.RunsOut()) Thaw();
-        if (shapeShift.RunsOut()) ChangeShape();
-        foreach (var status in (ReadOnlySpan<Status>)[stun, invincible, mark, slow, noHeal]) status.RunsOut();
+        if (shield?.RunsOut() == true) protect = 0;
+        if (freeze?.RunsOut() == true) Thaw();
+        if (shapeShift?.RunsOut() == true) ChangeShape();
+        foreach (var status in (ReadOnlySpan<Status?>)[stun, invincible, mark, slow, noHeal]) status?.RunsOut();
     }
 
     void Thaw()

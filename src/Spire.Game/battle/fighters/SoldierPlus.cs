@@ -16,9 +16,6 @@ public sealed partial class SoldierPlus
     public SoldierPlus(SoldierItem soldierItem)
     {
         this.soldierItem = soldierItem;
-        var view = soldierItem.View;
-        (shield, stun, freeze, slow) = (new(view, StatusMark.Shield), new(view, StatusMark.Stun), new(view, StatusMark.Freeze), new(view, StatusMark.Slow));
-        (noHeal, invincible, mark, shapeShift) = (new(view, StatusMark.NoHeal), new(view, StatusMark.Invincible), new(view, StatusMark.Mark), new(view, null));
         if (soldierItem.fightPojo is { IsHero: true, skill_T: { } row }) skill = new HeroSkill(soldierItem, row);
     }
 
