@@ -1,22 +1,24 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Spire.Ui.Tree;
 
 // Everything that a screen finds by name. What is asked for and missing is an error that names the layout.
 public partial class Component
 {
-    List<Node>? declared;
-    List<Controller>? controllers;
-    List<Transition>? transitions;
-    List<LazyGroup>? lazyGroups;
+    // Arrays that grow as the layout is built: a list apiece would be one more object for each of thousands of components.
+    Node[] declared = [];
+    Controller[] controllers = [];
+    Transition[] transitions = [];
+    LazyGroup[] lazyGroups = [];
 
     public override string Text { get => Find("title")?.Text ?? ""; set => Child("title").Text = value; }
 
     public override string Icon { get => Find("icon")?.Icon ?? ""; set => Child("icon").Icon = value; }
 
-    public IReadOnlyList<Controller> Controllers => controllers ?? (IReadOnlyList<Controller>)[];
+    public IReadOnlyList<Controller> Controllers => controllers;
 
-    public IReadOnlyList<Transition> Transitions => transitions ?? (IReadOnlyList<Transition>)[];
+    public IReadOnlyList<Transition> Transitions => transitions;
 
     public override Node SetVar(string name, object? value)
     {
@@ -29,7 +31,7 @@ public partial class Component
     {
         int slash = path.IndexOf('/');
         if (slash >= 0) return (Find(path[..slash]) as Component)?.Find(path[(slash + 1)..]);
-        return Named(children, path) ?? Named(declared, path) ?? BuildToFind(path);
+        return Named(CollectionsMarshal.AsSpan(children), path) ?? Named(declared, path) ?? BuildToFind(path);
     }
 
     public Node Child(string path) => Find(path) ?? throw Lacks($"child \"{path}\"");
@@ -46,8 +48,8 @@ public partial class Component
 
     public Controller? FindController(string name)
     {
-        for (int i = 0; i < Controllers.Count; i++)
-            if (Controllers[i].Name == name) return Controllers[i];
+        foreach (var controller in controllers)
+            if (controller.Name == name) return controller;
         return null;
     }
 
@@ -66,8 +68,8 @@ public partial class Component
 
     public Transition Transition(string name)
     {
-        for (int i = 0; i < Transitions.Count; i++)
-            if (Transitions[i].Name == name) return Transitions[i];
+        foreach (var transition in transitions)
+            if (transition.Name == name) return transition;
         throw Lacks($"transition \"{name}\"");
     }
 
@@ -75,13 +77,13 @@ public partial class Component
 
     public override string ToString() => PackageUrl == "" ? base.ToString() : $"{PackageUrl} ({Path})";
 
-    internal void Declare(Node node) => (declared ??= []).Add(node);
+    internal void Declare(Node node) => declared = [.. declared, node];
 
-    internal void Add(Controller controller) => (controllers ??= []).Add(controller);
+    internal void Add(Controller controller) => controllers = [.. controllers, controller];
 
-    internal void Add(Transition transition) => (transitions ??= []).Add(transition);
+    internal void Add(Transition transition) => transitions = [.. transitions, transition];
 
-    internal void Add(LazyGroup group) => (lazyGroups ??= []).Add(group);
+    internal void Add(LazyGroup group) => lazyGroups = [.. lazyGroups, group];
 
     internal void FinishConstruction() => ConstructFromXML();
 
@@ -90,24 +92,24 @@ public partial class Component
 
     private protected override void StageChanged()
     {
-        for (int i = 0; i < Transitions.Count; i++) Transitions[i].FollowStage(OnStage);
+        foreach (var transition in transitions) transition.FollowStage(OnStage);
     }
 
     Node? BuildToFind(string name)
     {
-        for (int i = 0; i < lazyGroups?.Count; i++)
+        foreach (var group in lazyGroups)
         {
-            if (!lazyGroups[i].WouldAdd(name)) continue;
-            lazyGroups[i].Build();
+            if (!group.WouldAdd(name)) continue;
+            group.Build();
             return Find(name);
         }
         return null;
     }
 
-    static Node? Named(List<Node>? nodes, string name)
+    static Node? Named(ReadOnlySpan<Node> nodes, string name)
     {
-        for (int i = 0; i < nodes?.Count; i++)
-            if (nodes[i].Name == name) return nodes[i];
+        foreach (var node in nodes)
+            if (node.Name == name) return node;
         return null;
     }
 }
