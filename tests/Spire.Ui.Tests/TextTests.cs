@@ -4,8 +4,8 @@ namespace Spire.Ui.Tests;
 
 public sealed class TextTests
 {
-    // Paths and the font engine smooth an edge each in their own way, a pixel at most a quarter apart; a text placed or
-    // weighted wrongly, even by a fraction of a pixel, is off far more often.
+    // Paths and the font engine smooth an edge each in their own way, an edge pixel's cover up to a quarter apart; a text
+    // placed or weighted wrongly, even by a fraction of a pixel, is off far more often.
     const double MostMeanSlack = 1.5;
     const double MostShareFarOff = 0.004;
     const int FarOff = 64;
@@ -18,6 +18,7 @@ public sealed class TextTests
     [InlineData("金币+1,250（每日）", 40.3f, 1.92f, 0xffffd34a)]
     [InlineData("城墙士兵英雄战斗", 27.3f, 1.4393f, 0xff2f8f4e)]
     [InlineData("攻击 防御 生命", 9.5f, 1f, 0xffb02f45)]
+    [InlineData("第12座符塔", 22f, -1.4393f, 0xfffbefd2)]
     public void Words_drawn_from_kept_outlines_look_as_the_font_engine_draws_them(string text, float size, float zoom, uint fill)
     {
         using var byFont = Draw(text, size, zoom, fill, (canvas, run, origin, color, stroke, drops) =>
@@ -69,15 +70,17 @@ public sealed class TextTests
 
     delegate void TextDrawing(SKCanvas canvas, string run, SKPoint origin, SKColor color, float stroke, ReadOnlySpan<float> drops);
 
-    // As a text block bakes a line: a dropped shadow of the stroke, the stroke, then the fill, at a fraction of a pixel.
+    // As a text block bakes a line: a dropped shadow of the stroke, the stroke, then the fill, at a fraction of a pixel. A
+    // negative zoom mirrors it, as a look under a flipped parent is baked.
     static SKBitmap Draw(string text, float size, float zoom, uint fill, TextDrawing draw)
     {
         var origin = new SKPoint(size / 2 + 0.3f, size * 1.3f + 0.2f);
-        var box = new Vector2((text.Sum(Typeface.Advance) + 1) * size, size * 2) * zoom;
+        var box = new Vector2((text.Sum(Typeface.Advance) + 1) * size, size * 2) * MathF.Abs(zoom);
         var bitmap = new SKBitmap(new SKImageInfo((int)MathF.Ceiling(box.X), (int)MathF.Ceiling(box.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        canvas.Scale(zoom);
+        if (zoom < 0) canvas.Scale(-1, 1, bitmap.Width / 2f, 0);
+        canvas.Scale(MathF.Abs(zoom));
         draw(canvas, text, origin, Stroke, 2 + size / 9, [1.5f, 0]);
         draw(canvas, text, origin, new SKColor(fill), 0, [0]);
         return bitmap;
