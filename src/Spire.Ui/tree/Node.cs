@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Spire.Ui.Tree;
 
 /// <summary>One object of the display tree: where it is, whether it shows, and how long it lives.</summary>
@@ -165,15 +167,20 @@ public abstract partial class Node : IDisposable
     /// <summary>This node and all below it, in drawing order.</summary>
     public IEnumerable<Node> Descendants(bool shownOnly = false)
     {
-        // One stack for the walk: nested iterators would make garbage for every level of every node.
-        var waiting = new Stack<Node>();
-        waiting.Push(this);
-        while (waiting.TryPop(out var node))
+        if (shownOnly && !IsShown) yield break;
+        yield return this;
+        // The way down to the node at hand, with the next child to visit at each level: as deep as the tree, not as wide.
+        var way = new Stack<(Node Node, int Next)>();
+        way.Push((this, 0));
+        while (way.TryPop(out var at))
         {
-            if (shownOnly && !node.IsShown) continue;
-            yield return node;
-            var nested = node.Nested;
-            for (int i = nested.Count - 1; i >= 0; i--) waiting.Push(nested[i]);
+            var nested = at.Node.Nested;
+            if (at.Next >= nested.Count) continue;
+            way.Push((at.Node, at.Next + 1));
+            var child = nested[at.Next];
+            if (shownOnly && !child.IsShown) continue;
+            yield return child;
+            way.Push((child, 0));
         }
     }
 
@@ -203,8 +210,20 @@ public abstract partial class Node : IDisposable
         OnStage = onStage;
         StageChanged();
         events?[(int)(onStage ? UiEventKind.Added : UiEventKind.Removed)]?.Raise(this);
-        // A copy, because handlers add and remove children.
-        foreach (var node in Nested.ToArray()) node.RefreshStage();
+        // A copy, because handlers add and remove children; a lent one, as a screen's thousands of nodes come and go at once.
+        var nested = Nested;
+        int count = nested.Count;
+        if (count == 0) return;
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        try
+        {
+            for (int i = 0; i < count; i++) copy[i] = nested[i];
+            for (int i = 0; i < count; i++) copy[i].RefreshStage();
+        }
+        finally
+        {
+            ArrayPool<Node>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     /// <summary>Draws in the node's own coordinates.</summary>
