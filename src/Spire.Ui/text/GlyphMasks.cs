@@ -19,11 +19,15 @@ static class GlyphMasks
     /// round-joined stroke in outline units, or 0 for the fill; <paramref name="quarter"/> is how far right of its whole pixel
     /// the origin lies, in quarters.
     /// </summary>
-    public static GlyphMask Of(int character, Vector2 scale, float stroke, int quarter)
+    public static GlyphMask Of(int character, Vector2 scale, float stroke, int quarter) => KeptOrNull(character, scale, stroke, quarter) ?? Add(new(character, scale, stroke, quarter));
+
+    /// <summary>Null where the mask has yet to be rasterised.</summary>
+    public static GlyphMask? KeptOrNull(int character, Vector2 scale, float stroke, int quarter) =>
+        Kept.TryGetValue(new(character, scale, stroke, quarter), out var mask) ? mask : null;
+
+    static GlyphMask Add(Key key)
     {
-        var key = new Key(character, scale, stroke, quarter);
-        if (Kept.TryGetValue(key, out var mask)) return mask;
-        mask = Rasterised(key);
+        var mask = Rasterised(key);
         if (Interlocked.Add(ref bytes, mask.Coverage.Length) > MostBytes)
         {
             Kept.Clear();

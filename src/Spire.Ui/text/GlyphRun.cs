@@ -13,6 +13,9 @@ static class GlyphRun
     // It spaces glyphs by their advances at its size cut down to a 64th of a pixel.
     const float SizeSteps = 64;
 
+    // Glyphs yet to be rasterised that are worth spreading over the cores.
+    const int SideBySideFrom = 8;
+
     const uint EvenBytes = 0x00ff00ff, Half = 0x00800080;
     const int AlphaShift = 24, ByteShift = 8;
 
@@ -43,18 +46,22 @@ static class GlyphRun
 
     static (GlyphMask Mask, SKPointI At)[] Placed(string run, SKPoint origin, SKMatrix matrix, float scale, float pitch, float stroke)
     {
-        var placed = new List<(GlyphMask, SKPointI)>(run.Length);
-        var device = new Vector2(matrix.ScaleX, matrix.ScaleY) * scale;
+        var glyphs = new List<(int Character, int Quarter, SKPointI At)>(run.Length);
         for (int at = 0, used; at < run.Length; at += used)
         {
             Rune.DecodeFromUtf16(run.AsSpan(at), out var character, out used);
             var point = matrix.MapPoint(origin);
             float across = MathF.Floor(point.X * StepsAcross + 0.5f) / StepsAcross, whole = MathF.Floor(across);
-            var mask = GlyphMasks.Of(character.Value, device, stroke, (int)((across - whole) * StepsAcross));
-            if (mask.Coverage.Length > 0) placed.Add((mask, new SKPointI((int)whole, Row(point))));
+            glyphs.Add((character.Value, (int)((across - whole) * StepsAcross), new SKPointI((int)whole, Row(point))));
             for (int unit = at; unit < at + used; unit++) origin.X += Typeface.Advance(run[unit]) * pitch;
         }
-        return [.. placed];
+        var device = new Vector2(matrix.ScaleX, matrix.ScaleY) * scale;
+        var masks = glyphs.Select(glyph => GlyphMasks.KeptOrNull(glyph.Character, device, stroke, glyph.Quarter)).ToArray();
+        // A long text at a new size would leave all its glyphs to one core, and hold up the rest of a screen's first frame.
+        void Rasterise(int i) => masks[i] ??= GlyphMasks.Of(glyphs[i].Character, device, stroke, glyphs[i].Quarter);
+        if (masks.Count(mask => mask is null) >= SideBySideFrom) Parallel.For(0, masks.Length, Rasterise);
+        else for (int i = 0; i < masks.Length; i++) Rasterise(i);
+        return [.. glyphs.Select((glyph, i) => (masks[i]!, glyph.At)).Where(placed => placed.Item1.Coverage.Length > 0)];
     }
 
     static int Row(SKPoint device) => (int)MathF.Floor(device.Y + 0.5f);
