@@ -22,7 +22,8 @@ public sealed class C_13_task_2_daily : XX_Component
         C_13_task_0_task.inst?.SetItem();
     }
 
-    void SetList() => List("Listview").Fill(Task_03_T_Array.GetDatas().OrderBy(row => TaskCard.Of(row).State), (item, row) =>
+    // Sorted by the state's number: a sort keyed by the enum itself compiled its own code as the window first opened.
+    void SetList() => List("Listview").Fill(Task_03_T_Array.GetDatas().OrderBy(row => (int)TaskCard.Of(row).State), (item, row) =>
     {
         TaskCard.Of(row).Show(item, () => Claim(row), () => GoFront(row.key));
         item.Child("text_num").SetVar("num", row.activity);

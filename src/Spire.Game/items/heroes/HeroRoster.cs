@@ -18,11 +18,12 @@ sealed class HeroRoster(ListView list, Action<Hero> select, Action<Hero_T> previ
 
     public void Rebuild()
     {
-        var groups = Hero_T_Array.GetDatas().Reverse().ToLookup(StandingOf);
+        // Filters, not a lookup by standing: the lookup's code for this one enum was compiled as the screen first opened.
+        var rows = Hero_T_Array.GetDatas().Reverse().ToList();
         list.ReturnAllToPool();
-        foreach (var row in groups[Standing.Recruitable]) AddRecruitable(row);
+        foreach (var row in rows.Where(row => StandingOf(row) == Standing.Recruitable)) AddRecruitable(row);
         foreach (var hero in OwnedByPower()) AddOwned(hero);
-        foreach (var row in groups[Standing.Locked]) AddLocked(row);
+        foreach (var row in rows.Where(row => StandingOf(row) == Standing.Locked)) AddLocked(row);
         Mark(marked);
     }
 

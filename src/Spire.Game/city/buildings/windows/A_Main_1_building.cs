@@ -20,8 +20,10 @@ public sealed class A_Main_1_building : XX_Component
     {
         base.ConstructFromXML();
         int mainLevel = Build_Util.inst.GetSpireLevel();
-        var kinds = Building_T_Util.buildList.Select(row => new Kind(row, mainLevel)).ToLookup(kind => kind.Supply);
-        list.Fill([.. kinds[Supply.Buildable].Reverse(), .. kinds[Supply.Locked].Reverse(), .. kinds[Supply.Complete]], Show);
+        // Filters, not a lookup by supply, whose code for this one enum was compiled as the menu first opened.
+        var kinds = Building_T_Util.buildList.Select(row => new Kind(row, mainLevel)).ToList();
+        IEnumerable<Kind> Of(Supply supply) => kinds.Where(kind => kind.Supply == supply);
+        list.Fill([.. Of(Supply.Buildable).Reverse(), .. Of(Supply.Locked).Reverse(), .. Of(Supply.Complete)], Show);
         OnTap("di", Close);
         OnTap("Label_msg/Button_close", Close);
         var city = GameScene.inst.GetCurrScene<A_Main>();
