@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -12,7 +11,7 @@ namespace Spire.Ui.Drawing;
 /// </summary>
 static class Outline
 {
-    const int Stamps = 8, RowsAPart = 32;
+    const int Stamps = 8, RowsAPart = 32, MostOnStack = 4096;
     const float Opaque = 255;
 
     /// <param name="used">The box of the pixels that show, with a clear pixel around them.</param>
@@ -22,53 +21,56 @@ static class Outline
         int reach = (int)MathF.Ceiling(width) + 1, pad = 2 * reach + 1;
         var around = SKRectI.Intersect(SKRectI.Inflate(used, reach, reach), new SKRectI(0, 0, pixels.Width, pixels.Height));
         int planeWidth = used.Width + 2 * pad, planeHeight = used.Height + 2 * pad;
-        float[] plane = ArrayPool<float>.Shared.Rent(planeWidth * planeHeight);
+        // Scratch for this bake alone, handed straight back: a pool would keep a large figure's plane for every thread.
+        var plane = Plane.Make(planeWidth, planeHeight, pad, used);
         try
         {
-            ReadCover(pixels, used, plane.AsSpan(0, planeWidth * planeHeight), planeWidth, pad);
+            ReadCover(pixels, plane);
             var stamps = Offsets(width);
             var ink = Ink(pixels.ColorType);
             int parts = (around.Height + RowsAPart - 1) / RowsAPart;
             Parallel.For(0, parts, part =>
             {
-                var rows = new Plane(plane, planeWidth, pad, used);
                 int top = around.Top + part * RowsAPart, bottom = Math.Min(around.Bottom, top + RowsAPart);
-                float[] kept = ArrayPool<float>.Shared.Rent(around.Width);
-                try
+                Span<float> clear = around.Width <= MostOnStack ? stackalloc float[around.Width] : new float[around.Width];
+                for (int y = top; y < bottom; y++)
                 {
-                    for (int y = top; y < bottom; y++)
-                    {
-                        var under = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).Slice(y * pixels.Width + around.Left, around.Width);
-                        LayRow(rows, stamps, around, y, kept.AsSpan(0, around.Width), under, ink);
-                    }
-                }
-                finally
-                {
-                    ArrayPool<float>.Shared.Return(kept);
+                    var under = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).Slice(y * pixels.Width + around.Left, around.Width);
+                    LayRow(plane, stamps, around, y, clear, under, ink);
                 }
             });
         }
         finally
         {
-            ArrayPool<float>.Shared.Return(plane);
+            plane.Free();
         }
     }
 
     // Run on a screen's first frame, before the runtime has had time to compile them well.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void ReadCover(SKBitmap pixels, SKRectI used, Span<float> cover, int planeWidth, int pad)
+    static void ReadCover(SKBitmap pixels, Plane plane)
     {
-        cover.Clear();
+        var cover = plane.Cover;
+        var used = plane.Used;
         var bitmap = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         for (int y = 0; y < used.Height; y++)
         {
             var row = bitmap.Slice((used.Top + y) * pixels.Width + used.Left, used.Width);
-            var into = cover.Slice((y + pad) * planeWidth + pad, used.Width);
+            var into = cover.Slice((y + plane.Pad) * plane.Width + plane.Pad, used.Width);
             for (int x = 0; x < row.Length; x++) into[x] = (row[x] >> 24) / Opaque;
         }
     }
 
-    readonly record struct Plane(float[] Cover, int Width, int Pad, SKRectI Used);
+    /// <summary>The silhouette's cover, one float a pixel, with a clear border of <see cref="Pad"/> pixels all round.</summary>
+    readonly unsafe record struct Plane(nint Address, int Width, int Height, int Pad, SKRectI Used)
+    {
+        public static Plane Make(int width, int height, int pad, SKRectI used) =>
+            new((nint)NativeMemory.AllocZeroed((nuint)width * (nuint)height, sizeof(float)), width, height, pad, used);
+
+        public Span<float> Cover => new((void*)Address, Width * Height);
+
+        public void Free() => NativeMemory.Free((void*)Address);
+    }
 
     /// <summary>Each stamp's whole-pixel step back to its source, and the weights of the four pixels it blends.</summary>
     readonly record struct Offset(int StepX, int StepY, float TopLeft, float TopRight, float BottomLeft, float BottomRight);
@@ -97,8 +99,8 @@ static class Outline
         foreach (var stamp in stamps)
         {
             int row = (y - plane.Used.Top + stamp.StepY + plane.Pad) * plane.Width + firstColumn + stamp.StepX;
-            var top = plane.Cover.AsSpan(row, clear.Length + 1);
-            var bottom = plane.Cover.AsSpan(row + plane.Width, clear.Length + 1);
+            var top = plane.Cover.Slice(row, clear.Length + 1);
+            var bottom = plane.Cover.Slice(row + plane.Width, clear.Length + 1);
             int x = 0;
             if (Vector.IsHardwareAccelerated)
             {
