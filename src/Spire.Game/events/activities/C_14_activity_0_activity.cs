@@ -39,10 +39,20 @@ public sealed class C_14_activity_0_activity : BaseScene
 
     void SetNowList()
     {
-        int[] ids = [.. Activity_Util.inst.GetDoing().Select(activity => activity.key).Append(ActivityId.DailyAds).Distinct()];
+        int[] ids = [.. RunningIds()];
         nowlist.Fill(ids.Select(Activity_list_T_Util.GetById).OfType<Activity_list_T>(), ShowRunning);
         nowlist.SelectedIndex = 0;
         SetControlActivity(ToControl(ids[0]));
+    }
+
+    // Those running, then the daily ads, each once. A list, where queries over numbers compiled their own code as the screen first opened.
+    static List<int> RunningIds()
+    {
+        var ids = new List<int>();
+        foreach (var activity in Activity_Util.inst.GetDoing())
+            if (!ids.Contains(activity.key)) ids.Add(activity.key);
+        if (!ids.Contains(ActivityId.DailyAds)) ids.Add(ActivityId.DailyAds);
+        return ids;
     }
 
     void ShowRunning(Component entry, Activity_list_T row)

@@ -35,7 +35,8 @@ public abstract class C_14_activity_Base : XX_Component
     }
 
     protected virtual void SetItem() =>
-        List("Listview").Fill(activity_Ts.OrderBy(goal => StateOf(goal) == GoalState.Claimed), (item, goal) =>
+        // Claimed goals sink, by a number: a sort keyed by a bool compiled its own code as the window first opened.
+        List("Listview").Fill(activity_Ts.OrderBy(goal => StateOf(goal) == GoalState.Claimed ? 1 : 0), (item, goal) =>
         {
             int shown = Math.Min(activity.count, goal.value);
             item.List("n2").FillGoods(EventRewards.Listed(goal.drop_id));
