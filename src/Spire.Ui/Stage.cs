@@ -57,6 +57,13 @@ public static class Stage
 
     public static T Add<T>(T node) where T : Node => Root.AddChild(node);
 
+    /// <summary>Takes down everything on the stage, and lets go of it now rather than with the next frame.</summary>
+    public static void Clear()
+    {
+        Root.DisposeChildren();
+        Animated.ForgetStopped();
+    }
+
     /// <summary>Moves clips, tweens, transitions and scrolling on by this frame's game time, drawn or not.</summary>
     public static void Advance()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Spire.Ui.Tests;
 
 public class AnimationTests : UiTest
@@ -44,5 +46,31 @@ public class AnimationTests : UiTest
         clip.PlayOnce(() => heard.Add($"end {clip.Frame}"));
         Wait(2);
         Assert.Equal(["end 3"], heard);
+    }
+
+    // A collection in the frame that builds the next screen would otherwise copy the whole of the last one.
+    [Fact]
+    public void A_screen_taken_down_is_let_go_at_once_though_its_clips_tweens_and_transitions_were_running()
+    {
+        var screen = Running();
+        Wait(0.1);
+        Stage.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(screen.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Running()
+    {
+        Write("spin.clip.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" data-frames="4" data-fps="10"/>""");
+        var view = Show("""
+            <image name="clip" src="T/spin"/>
+            <box name="box"/>
+            <transition name="pulse"><tween target="box" for="1" dx="0 50"/></transition>
+            """);
+        view.Transition("pulse").Loop();
+        Tween.Move(view.Child("box"), new(100, 0), 5);
+        return new(view);
     }
 }

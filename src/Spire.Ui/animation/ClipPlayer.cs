@@ -13,6 +13,8 @@ sealed class ClipPlayer(Image image) : Animated
     }
 
     // One frame at most each time, because rules watch for the last frame of a clip and must not miss it.
+    private protected override bool Outlived => image.IsDisposed;
+
     protected override void Advance(float seconds)
     {
         float interval = 1 / (image.Picture?.Fps ?? float.MaxValue);

@@ -65,6 +65,8 @@ public sealed class Transition : Animated
         (hooks, values) = (null, null);
     }
 
+    private protected override bool Outlived => owner.IsDisposed;
+
     protected override void Advance(float seconds)
     {
         float before = time;

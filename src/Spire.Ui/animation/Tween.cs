@@ -63,6 +63,8 @@ public sealed class Tween : Animated
 
     public void Kill() => Halt();
 
+    private protected override bool Outlived => target.IsDisposed;
+
     protected override void Advance(float seconds)
     {
         elapsed += seconds;

@@ -84,6 +84,8 @@ public sealed class Scroller(Component owner, ScrollAxes axes) : Animated
     }
 
     // In real time: a sped-up battle must not make the map fly.
+    private protected override bool Outlived => owner.IsDisposed;
+
     protected override void Advance(float gameSeconds)
     {
         float seconds = gameSeconds / GameTime.Speed;

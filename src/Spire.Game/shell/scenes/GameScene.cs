@@ -61,7 +61,7 @@ public sealed class GameScene
     {
         foreach (var scene in currList.ToArray()) Log.Guard(scene.Dispose);
         currList.Clear();
-        Stage.Root.DisposeChildren();
+        Stage.Clear();
     }
 
     public void PlayBgm()
