@@ -27,7 +27,8 @@ static class Outline
         {
             ReadCover(pixels, plane);
             var stamps = Offsets(width);
-            var ink = Ink(pixels.ColorType);
+            // Opaque, so premultiplied it is the ink itself, its channels where the sprite's pixels keep them.
+            uint ink = (uint)SKPMColor.PreMultiply(Sprite.Ink);
             int parts = (around.Height + RowsAPart - 1) / RowsAPart;
             Parallel.For(0, parts, part =>
             {
@@ -92,7 +93,7 @@ static class Outline
 
     // What the eight stamps leave clear along one row, then the ink laid under the picture where they cover.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void LayRow(in Plane plane, Offset[] stamps, SKRectI around, int y, Span<float> clear, Span<uint> pixels, (float Red, float Green, float Blue, int RedShift, int BlueShift) ink)
+    static void LayRow(in Plane plane, Offset[] stamps, SKRectI around, int y, Span<float> clear, Span<uint> pixels, uint ink)
     {
         clear.Fill(1);
         int firstColumn = around.Left - plane.Used.Left + plane.Pad;
@@ -121,13 +122,11 @@ static class Outline
             uint pixel = pixels[x];
             float under = (1 - clear[x]) * (1 - (pixel >> 24) / Opaque);
             if (under <= 0) continue;
-            pixels[x] = Add(pixel, 24, Opaque * under) | Add(pixel, ink.RedShift, ink.Red * under) | Add(pixel, 8, ink.Green * under) | Add(pixel, ink.BlueShift, ink.Blue * under);
+            pixels[x] = Add(pixel, ink, 24, under) | Add(pixel, ink, 16, under) | Add(pixel, ink, 8, under) | Add(pixel, ink, 0, under);
         }
     }
 
-    // The ink's channels, and where red and blue sit in a pixel of this kind.
-    static (float Red, float Green, float Blue, int RedShift, int BlueShift) Ink(SKColorType type) =>
-        (Sprite.Ink.Red, Sprite.Ink.Green, Sprite.Ink.Blue, type == SKColorType.Bgra8888 ? 16 : 0, type == SKColorType.Bgra8888 ? 0 : 16);
-
-    static uint Add(uint pixel, int shift, float amount) => (uint)Math.Min(255, (int)((pixel >> shift) & 0xff) + (int)(amount + 0.5f)) << shift;
+    // One channel of the pixel with the ink's laid under it at that weight.
+    static uint Add(uint pixel, uint ink, int shift, float under) =>
+        (uint)Math.Min(255, (int)((pixel >> shift) & 0xff) + (int)(((ink >> shift) & 0xff) * under + 0.5f)) << shift;
 }

@@ -53,7 +53,7 @@ static class GlyphRun
             var point = matrix.MapPoint(origin);
             float across = MathF.Floor(point.X * StepsAcross + 0.5f) / StepsAcross, whole = MathF.Floor(across);
             glyphs.Add((character.Value, (int)((across - whole) * StepsAcross), new SKPointI((int)whole, Row(point))));
-            for (int unit = at; unit < at + used; unit++) origin.X += Typeface.Advance(run[unit]) * pitch;
+            origin.X += Advance(run, at, used, pitch);
         }
         var device = new Vector2(matrix.ScaleX, matrix.ScaleY) * scale;
         var masks = glyphs.Select(glyph => GlyphMasks.KeptOrNull(glyph.Character, device, stroke, glyph.Quarter)).ToArray();
@@ -62,6 +62,14 @@ static class GlyphRun
         if (masks.Count(mask => mask is null) >= SideBySideFrom) Parallel.For(0, masks.Length, Rasterise);
         else for (int i = 0; i < masks.Length; i++) Rasterise(i);
         return [.. glyphs.Select((glyph, i) => (masks[i]!, glyph.At)).Where(placed => placed.Item1.Coverage.Length > 0)];
+    }
+
+    // A character's advance, of one code unit or a pair.
+    static float Advance(string run, int at, int used, float pitch)
+    {
+        float advance = 0;
+        for (int unit = at; unit < at + used; unit++) advance += Typeface.Advance(run[unit]) * pitch;
+        return advance;
     }
 
     static int Row(SKPoint device) => (int)MathF.Floor(device.Y + 0.5f);
@@ -153,7 +161,7 @@ static class GlyphRun
                 canvas.Restore();
                 if (!kept) outline.Dispose();
             }
-            for (int unit = at; unit < at + used; unit++) origin.X += Typeface.Advance(run[unit]) * pitch;
+            origin.X += Advance(run, at, used, pitch);
         }
     }
 }
