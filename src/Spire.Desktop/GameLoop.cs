@@ -39,6 +39,7 @@ sealed unsafe class GameLoop(GameApp game, GameWindow window, Speaker speaker)
         }
         else game.Frame(seconds);
         window.Draw(game.Draw);
+        game.Rest(pacer.Spare);
         pacer.WaitForNextFrame();
     }
 

@@ -15,6 +15,16 @@ sealed class FramePacer
         return (double)(lastLap - before) / Second;
     }
 
+    /// <summary>The time left before the next frame is due.</summary>
+    public TimeSpan Spare
+    {
+        get
+        {
+            ulong now = SDL_GetTicksNS();
+            return now < nextFrame ? TimeSpan.FromTicks((long)(nextFrame - now) / TimeSpan.NanosecondsPerTick) : TimeSpan.Zero;
+        }
+    }
+
     /// <summary>Frames keep to a fixed beat, so that oversleeping doesn't add up; a late frame starts the beat anew.</summary>
     public void WaitForNextFrame()
     {

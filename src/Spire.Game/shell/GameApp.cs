@@ -35,6 +35,9 @@ public sealed class GameApp : IDisposable
 
     public void Draw(SKCanvas canvas) => Log.Guard(Stage.Draw, canvas);
 
+    /// <summary>Uses what is left of the frame's time, <paramref name="spare"/>, for work that would otherwise hold up a frame.</summary>
+    public void Rest(TimeSpan spare) => IdleCollector.Rest(spare);
+
     public void Resize(int pixelWidth, int pixelHeight) => Stage.Resize(pixelWidth, pixelHeight);
 
     public void Back() => scenes.Back();

@@ -27,8 +27,8 @@ public sealed class Soak(Driver game)
     /// <summary>The slowest first opening, which reads its pictures.</summary>
     public double FirstOpenMaxMilliseconds { get; private set; }
 
-    /// <summary>Each first opening: its time, the part of it spent on the tap before drawing, and the looks it baked.</summary>
-    public List<(string Name, double Ms, double TapMs, long Baked)> FirstOpenings { get; } = [];
+    /// <summary>Each first opening: its time, the part of it spent on the tap before drawing, the looks it baked and the collector's part.</summary>
+    public List<(string Name, double Ms, double TapMs, long Baked, double CollectedMs)> FirstOpenings { get; } = [];
 
     public string SlowestOpener { get; private set; } = "";
 
@@ -90,7 +90,8 @@ public sealed class Soak(Driver game)
                 openers.Remove(opener);
                 continue;
             }
-            var counted = Stage.PaintCounts;
+            game.Rest();
+            var (counted, collected) = (Stage.PaintCounts, GC.GetTotalPauseDuration());
             long start = Stopwatch.GetTimestamp();
             game.Tap(point);
             double tapped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -105,7 +106,7 @@ public sealed class Soak(Driver game)
             }
             if (opened.Add(opener.Name))
             {
-                FirstOpenings.Add((opener.Name, milliseconds, tapped, (Stage.PaintCounts - counted).BakedOnFrame));
+                FirstOpenings.Add((opener.Name, milliseconds, tapped, (Stage.PaintCounts - counted).BakedOnFrame, (GC.GetTotalPauseDuration() - collected).TotalMilliseconds));
                 if (milliseconds > FirstOpenMaxMilliseconds) (FirstOpenMaxMilliseconds, SlowestFirstOpener) = (milliseconds, opener.Name);
             }
             else

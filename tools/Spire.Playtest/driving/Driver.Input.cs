@@ -36,6 +36,7 @@ public sealed partial class Driver
 
     public void Tap(Vector2 point)
     {
+        Rest();
         app.Input.PointerDown(point * Stage.Zoom);
         app.Input.PointerUp(point * Stage.Zoom);
         Frame();
@@ -46,6 +47,7 @@ public sealed partial class Driver
     /// <summary>Rests before letting go, so that nothing coasts on.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
+        Rest();
         app.Input.PointerDown(from * Stage.Zoom);
         for (int step = 1; step <= 3 * DragSteps; step++)
         {

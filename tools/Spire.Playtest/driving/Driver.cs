@@ -13,6 +13,7 @@ public sealed partial class Driver : IDisposable
     readonly DriverOptions options;
     GameApp app = null!;
     SKSurface? surface;
+    long beat;
 
     public Driver(DriverOptions? given = null)
     {
@@ -61,11 +62,24 @@ public sealed partial class Driver : IDisposable
 
     public void Frame(double seconds = FrameSeconds)
     {
+        Rest();
+        beat = Stopwatch.GetTimestamp();
         if (WaitsForServer) Http.WaitForAll();
         Clock.Now = Clock.Now.AddSeconds(seconds);
         long start = Stopwatch.GetTimestamp();
         app.Frame(seconds);
         SlowestFrameMilliseconds = Math.Max(SlowestFrameMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// Ends the beat that the last frame started, giving the game what is left of a real frame's time once its rules, its
+    /// drawing and whatever came after have run, as a window's loop does before it waits for the next frame.
+    /// </summary>
+    public void Rest()
+    {
+        if (beat == 0) return;
+        app.Rest(TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(beat));
+        beat = 0;
     }
 
     /// <summary>Plays real seconds. Long waits may take coarser frames, up to <see cref="GameTime.LongestFrame"/>.</summary>
