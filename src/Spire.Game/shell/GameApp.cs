@@ -35,8 +35,8 @@ public sealed class GameApp : IDisposable
 
     public void Draw(SKCanvas canvas) => Log.Guard(Stage.Draw, canvas);
 
-    /// <summary>Uses what is left of the frame's time, <paramref name="spare"/>, for work that would otherwise hold up a frame.</summary>
-    public void Rest(TimeSpan spare) => IdleCollector.Rest(spare);
+    /// <summary>Uses what is left of the frame's time, <paramref name="spare"/>, for work that would otherwise hold up a frame. True when it did.</summary>
+    public bool Rest(TimeSpan spare) => IdleCollector.Rest(spare);
 
     public void Resize(int pixelWidth, int pixelHeight) => Stage.Resize(pixelWidth, pixelHeight);
 

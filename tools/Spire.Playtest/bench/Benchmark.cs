@@ -79,12 +79,12 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         output.WriteLine($"city scrolled across its map: {scroll.Length} frames, median {Percentile(scroll, 50)} ms, "
             + $"p99 {Percentile(scroll, 99)} ms, worst {Percentile(scroll, 100)} ms; {Describe(counts)}");
         var soak = new Soak(game);
-        var rested = Resting();
+        var rested = Resting(game);
         soak.Battles(SoakBattles);
         soak.Windows(SoakWindows);
         output.WriteLine($"{SoakBattles} battles, {soak.LongBattles} of them left after five minutes: the heap grew {soak.BattleGrowthMb:0.0} MB; {soak.OpenMilliseconds.Count} windows opened, "
             + $"slowest {soak.OpenMilliseconds.DefaultIfEmpty().Max():0.0} ms ({soak.SlowestOpener}), first openings up to {soak.FirstOpenMaxMilliseconds:0.0} ms ({soak.SlowestFirstOpener}); "
-            + $"the heap grew {soak.WindowGrowthMb:0.0} MB; openings after the first baked {soak.BakedAgain} looks again" + Rested(rested));
+            + $"the heap grew {soak.WindowGrowthMb:0.0} MB; openings after the first baked {soak.BakedAgain} looks again" + Rested(game, rested));
         foreach (var first in soak.FirstOpenings.OrderByDescending(first => first.Ms).Take(10))
             output.WriteLine($"  first {first.Name}: {first.Ms:0.0} ms, tap {first.TapMs:0.0} ms, {first.Baked} baked" + (first.CollectedMs > 0 ? $", collector {first.CollectedMs:0.0} ms" : ""));
         Errors.AddRange(game.Errors);
@@ -107,7 +107,7 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         game.Tap("Button_yes");
         game.Wait(2);
         game.SlowestFrameMilliseconds = 0;
-        var (collected, restedBefore) = (GC.GetTotalPauseDuration(), IdleCollector.Paused);
+        var (collected, restedBefore) = (GC.GetTotalPauseDuration(), Resting(game));
         Raids.Approach(game, WorstCityCode);
         double open = game.SlowestFrameMilliseconds, openPauses = (GC.GetTotalPauseDuration() - collected).TotalMilliseconds;
         (game.SlowestFrameMilliseconds, collected) = (0, GC.GetTotalPauseDuration());
@@ -117,23 +117,24 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         // A collection that falls into one of these frames is in its time, and tells more of the machine's load than of the city.
         output.WriteLine($"the largest city allowed, {snapshot.Length} bytes packed: read in {read:0.0} ms, opened in a frame of {open:0.0} ms, "
             + $"its fight started in one of {fight:0.0} ms; the collector held the game {openPauses:0.0} ms on the way and {fightPauses:0.0} ms at the start, "
-            + $"{rested.TotalMilliseconds:0.0} ms of it between frames");
+            + $"{rested.TotalMilliseconds:0.0} ms of it between frames, making {game.LateRests} frames late");
         Errors.AddRange(game.Errors);
         return (read, open, fight);
     }
 
     // Collections made between frames, in the time that the frames left, are in no frame's figure: they are given apart.
-    static TimeSpan Resting()
+    static TimeSpan Resting(Driver game)
     {
-        IdleCollector.LongestPause = TimeSpan.Zero;
+        (IdleCollector.LongestPause, game.LateRests) = (TimeSpan.Zero, 0);
         return IdleCollector.Paused;
     }
 
-    static string Rested(TimeSpan since)
+    static string Rested(Driver game, TimeSpan since)
     {
         var took = IdleCollector.Paused - since;
         return took > TimeSpan.Zero
-            ? $"; between frames the collector took {took.TotalMilliseconds:0.0} ms, {IdleCollector.LongestPause.TotalMilliseconds:0.0} ms at most"
+            ? $"; between frames the collector took {took.TotalMilliseconds:0.0} ms, {IdleCollector.LongestPause.TotalMilliseconds:0.0} ms at most, "
+                + $"and made {game.LateRests} frames late"
             : "";
     }
 
@@ -153,12 +154,12 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
             if (frame == 0) standing = siege.BuildingsStanding;
             var cost = Measure(game, draws);
             if (frame >= 0) (milliseconds[frame], bytes[frame]) = cost;
-            if (frame == -1) (counted, rested) = (Stage.PaintCounts, Resting());
+            if (frame == -1) (counted, rested) = (Stage.PaintCounts, Resting(game));
             if (frame == TimedFrames / 2 && shots != null) game.Shot(Path.Combine(shots, "bench.png"));
         }
         output.WriteLine($"{name}: median {Percentile(milliseconds, 50)} ms, p99 {Percentile(milliseconds, 99)} ms, "
             + $"worst {Percentile(milliseconds, 100)} ms, {Percentile(bytes, 50)} bytes; {standing - siege.BuildingsStanding} buildings fell"
-            + (draws ? "; " + Describe(Stage.PaintCounts - counted) : "") + Rested(rested));
+            + (draws ? "; " + Describe(Stage.PaintCounts - counted) : "") + Rested(game, rested));
         Errors.AddRange(game.Errors);
         return (milliseconds, bytes, game.StartSeconds);
     }

@@ -71,6 +71,9 @@ public sealed partial class Driver : IDisposable
         SlowestFrameMilliseconds = Math.Max(SlowestFrameMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
+    /// <summary>Beats that the game's rest made late for the next frame.</summary>
+    public int LateRests { get; set; }
+
     /// <summary>
     /// Ends the beat that the last frame started, giving the game what is left of a real frame's time once its rules, its
     /// drawing and whatever came after have run, as a window's loop does before it waits for the next frame.
@@ -78,7 +81,8 @@ public sealed partial class Driver : IDisposable
     public void Rest()
     {
         if (beat == 0) return;
-        app.Rest(TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(beat));
+        if (app.Rest(TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(beat)) && Stopwatch.GetElapsedTime(beat).TotalSeconds > FrameSeconds)
+            LateRests++;
         beat = 0;
     }
 
