@@ -107,6 +107,19 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void A_picture_that_cannot_be_baked_on_a_first_frame_fails_the_frame_with_its_own_error()
+    {
+        Write("screen.svg", Screen);
+        Write("torn.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="24" height="24"><circle cx="12" """);
+        var dots = Enumerable.Range(0, 30).Select(i => $"""<image x="{i * 40}" y="600" src="T/{(i == 17 ? "torn" : "screen")}" w="30" h="30"/>""");
+        Write("main.xml", $"""<component w="1334" h="750"><image src="T/screen"/>{string.Concat(dots)}</component>""");
+        Stage.Add(Packages.Create("ui://T/main"));
+
+        // Raised on the drawing thread as the bake raised it, not wrapped by the threads that baked beside it.
+        Assert.Throws<System.Xml.XmlException>(() => Frame().Dispose());
+    }
+
+    [Fact]
     public void A_frame_drawn_in_bands_on_every_core_is_the_frame_drawn_whole()
     {
         ShowBusyScreen();

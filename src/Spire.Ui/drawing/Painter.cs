@@ -77,23 +77,33 @@ public sealed class Painter
         }
         var keys = missing.ToArray();
         missing.Clear();
-        cache.MakeRoom((long)keys.Sum(key => Area(key)) * BytesAPixel);
+        var sprites = BakeAll(keys);
+        for (int i = 0; i < keys.Length; i++) Add(keys[i], sprites[i]);
+        Counts = Counts with { Waited = Counts.Waited + 1, BakedOnFrame = Counts.BakedOnFrame + keys.Length };
+        // Beside the frames that follow, as it takes a millisecond or two.
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => NativeHeap.GiveBack(), null);
+        return true;
+    }
+
+    Sprite[] BakeAll(SpriteKey[] keys)
+    {
         var sprites = new Sprite[keys.Length];
+        // The largest first, one at a time, so that no core is left with a screen-sized picture at the end.
+        Array.Sort(keys, (a, b) => Area(b).CompareTo(Area(a)));
+        var baking = Task.Run(() => Parallel.ForEach(Partitioner.Create(0, keys.Length, 1), range => sprites[range.Item1] = Sprite.Bake(keys[range.Item1])));
+        // The cache forgets what makes room for them while they bake, not before: forgetting some hundreds of looks can take as
+        // long as baking a window's backdrop.
+        cache.MakeRoom((long)keys.Sum(key => Area(key)) * BytesAPixel);
         try
         {
-            // The largest first, one at a time, so that no core is left with a screen-sized picture at the end.
-            Array.Sort(keys, (a, b) => Area(b).CompareTo(Area(a)));
-            Parallel.ForEach(Partitioner.Create(0, keys.Length, 1), range => sprites[range.Item1] = Sprite.Bake(keys[range.Item1]));
+            baking.GetAwaiter().GetResult();
         }
         catch (AggregateException failure) when (failure.InnerExceptions.Count > 0)
         {
             foreach (var sprite in sprites) sprite?.Dispose();
             ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
         }
-        for (int i = 0; i < keys.Length; i++) Add(keys[i], sprites[i]);
-        Counts = Counts with { Waited = Counts.Waited + 1, BakedOnFrame = Counts.BakedOnFrame + keys.Length };
-        NativeHeap.GiveBack();
-        return true;
+        return sprites;
     }
 
     public void End() => cache.EndFrame();

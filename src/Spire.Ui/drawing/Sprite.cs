@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Spire.Ui.Drawing;
@@ -88,14 +89,22 @@ public sealed class Sprite : IDisposable
     {
         var info = pixels.Info;
         int bands = Math.Clamp((int)(info.BytesSize64 / BandBytes), 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band =>
+        try
         {
-            int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
-            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels.GetPixels() + top * info.RowBytes, info.RowBytes)
-                ?? throw new InvalidOperationException($"No surface of {info.Width}×{bottom - top} could be made.");
-            surface.Canvas.Translate(0, -top);
-            draw(surface.Canvas);
-        });
+            Parallel.For(0, bands, band =>
+            {
+                int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
+                using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels.GetPixels() + top * info.RowBytes, info.RowBytes)
+                    ?? throw new InvalidOperationException($"No surface of {info.Width}×{bottom - top} could be made.");
+                surface.Canvas.Translate(0, -top);
+                draw(surface.Canvas);
+            });
+        }
+        catch (AggregateException failure) when (failure.InnerExceptions.Count > 0)
+        {
+            // The picture's own error, as it would have been drawn on one thread.
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
     }
 
     // Only around what was drawn: a figure's box is mostly room for its swing, and stamping it all costs four times as much.
