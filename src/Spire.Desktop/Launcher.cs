@@ -24,6 +24,7 @@ static class Launcher
         Settings.Current = options.ToSettings(options.Server ?? server!.Host, Environment.GetEnvironmentVariable);
         Packages.WarmsPictures = true;
         CodeWarmer.Start(typeof(GameApp).Assembly);
+        TextWarmer.Start("UI", "Data");
         using var signals = new StopSignals();
         using var game = new GameApp();
         window.Show(Packages.PictureOf(IconUrl)!);

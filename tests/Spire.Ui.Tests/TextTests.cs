@@ -68,6 +68,31 @@ public sealed class TextTests
         Words_drawn_from_kept_outlines_look_as_the_font_engine_draws_them(many[^6..], 22f, 1.4393f, 0xfffbefd2);
     }
 
+    [Fact]
+    public void The_warmer_measures_each_character_that_the_named_content_folders_write_in_their_texts()
+    {
+        string before = Resources.Root;
+        Resources.Root = Directory.CreateTempSubdirectory("spire-text-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Resources.PathOf("Data"));
+            Directory.CreateDirectory(Resources.PathOf("UI/T"));
+            File.WriteAllText(Resources.PathOf("Data/rows.json"), """{"datas":[{"name":"龘靐"}]}""");
+            File.WriteAllText(Resources.PathOf("UI/T/card.xml"), """<text text="齉麤"/>""");
+            File.WriteAllText(Resources.PathOf("UI/T/notes.txt"), "鱻");
+
+            TextWarmer.Start("Data", "UI", "Absent").Join();
+
+            Assert.All("龘靐齉麤", character => Assert.True(Typeface.IsMeasured(character), $"{character} was left to its first screen."));
+            Assert.False(Typeface.IsMeasured('鱻'), "A file that is no text was read.");
+        }
+        finally
+        {
+            Directory.Delete(Resources.Root, recursive: true);
+            Resources.Root = before;
+        }
+    }
+
     delegate void TextDrawing(SKCanvas canvas, string run, SKPoint origin, SKColor color, float stroke, ReadOnlySpan<float> drops);
 
     // As a text block bakes a line: a dropped shadow of the stroke, the stroke, then the fill, at a fraction of a pixel. A

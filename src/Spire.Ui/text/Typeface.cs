@@ -38,6 +38,8 @@ public static class Typeface
         return Advances.GetOrAdd(c, static c => At(MeasuringSize).MeasureText(c.ToString()) / MeasuringSize);
     }
 
+    internal static bool IsMeasured(char c) => Advances.ContainsKey(c);
+
     // Asking for a family by name silently gives a Latin font, so match the family and check a glyph.
     static SKTypeface Find()
     {
