@@ -94,6 +94,38 @@ public sealed class DrawingTests : UiTest
         }
     }
 
+    // Faded on their own, each shape only filled or only stroked; the last is both, which only a layer fades as the file means.
+    const string Faded = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="400" height="300" stroke="#3b2416" stroke-width="12">
+        <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#a5dbff"/><stop offset="1" stop-color="#4a86e0"/></linearGradient></defs>
+        <rect width="400" height="300" fill="#5d74b4" stroke="none"/>
+        <path d="M0 40h400M0 80h400M40 0v300" fill="none" stroke-width="6" opacity="0.5"/>
+        <rect x="20" y="20" width="200" height="120" fill="url(#sky)" stroke="none" opacity=".35"/>
+        <g stroke="none"><ellipse cx="300" cy="80" rx="70" ry="50" fill="#ffd23f" opacity="0.7"/></g>
+        <line x1="10" y1="290" x2="390" y2="200" opacity="0.4"/>
+        <circle cx="200" cy="210" r="70" fill="#f0653f" stroke="#ffffff" stroke-width="30" opacity="0.5"/>
+        </svg>
+        """;
+
+    [Fact]
+    public void Shapes_faded_by_their_own_paint_look_as_the_file_fades_them()
+    {
+        Write("faded.svg", Faded);
+        var picture = Packages.PictureOf("ui://T/faded")!;
+        using var parser = new Svg.Skia.SKSvg();
+        var theirs = parser.FromSvg(Faded)!;
+        var info = new SKImageInfo(400, 300, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var mine = new SKBitmap(info);
+        using var reference = new SKBitmap(info);
+        using (var canvas = new SKCanvas(mine)) picture.Draw(canvas, 0, picture.Size);
+        using (var canvas = new SKCanvas(reference)) canvas.DrawPicture(theirs);
+
+        var differences = mine.GetPixelSpan().ToArray().Zip(reference.GetPixelSpan().ToArray(), (one, other) => Math.Abs(one - other)).ToArray();
+        // A paint faded on its own differs from a faded layer by rounding alone; the circle faded paint by paint shows its fill
+        // through its stroke, far brighter over a ring of thousands of pixels.
+        Assert.InRange(differences.Max(), 0, RoundingSlack);
+    }
+
     [Fact]
     public void A_first_frame_that_bakes_much_shows_all_that_a_later_frame_shows()
     {

@@ -48,6 +48,7 @@ public sealed class Artwork
     Layer[] ReadLayers(bool layered)
     {
         var svg = XElement.Load(path);
+        LoneOpacity.Fold(svg);
         if (!layered) return [new("", Size / 2, new Motion(Root), RecordSoftly(svg))];
         var shapes = svg.Elements().Where(element => !IsShared(element)).ToList();
         var shared = svg.Elements().Except(shapes).ToList();
