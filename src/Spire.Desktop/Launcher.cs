@@ -22,9 +22,7 @@ static class Launcher
 
         (App.Platform, App.DataDir, App.Device, App.Audio) = (options.Platform, options.DataDir, window, speaker.Output);
         Settings.Current = options.ToSettings(options.Server ?? server!.Host, Environment.GetEnvironmentVariable);
-        Packages.WarmsPictures = true;
-        CodeWarmer.Start(typeof(GameApp).Assembly);
-        TextWarmer.Start("UI", "Data");
+        GameApp.WarmUp();
         using var signals = new StopSignals();
         using var game = new GameApp();
         window.Show(Packages.PictureOf(IconUrl)!);

@@ -30,6 +30,17 @@ public sealed class GameApp : IDisposable
 
     public IInput Input => Stage.Input;
 
+    /// <summary>
+    /// Reads pictures, compiles code and measures characters on spare cores from now on, so that a first opening or a first sight
+    /// of a building finds them ready. A window calls it once at launch; tests leave it, to run as they always do.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Packages.WarmsPictures = true;
+        CodeWarmer.Start(typeof(GameApp).Assembly);
+        TextWarmer.Start("UI", "Data");
+    }
+
     /// <summary>Runs the rules of one frame and saves what they changed.</summary>
     public void Frame(double realSeconds) => loop.Step(realSeconds);
 

@@ -20,11 +20,8 @@ public sealed class Benchmark(DriverOptions options, TextWriter output)
         var small = Play("250 units", 100, 150, draws: false);
         var large = Play("600 units", 300, 300, draws: false);
         var drawn = Play("250 units, drawn", 100, 150, draws: true, shots);
-        // As the real window does, so that a first opening or a first sight of a building finds its pictures read, its code compiled
-        // and its characters measured.
-        Packages.WarmsPictures = true;
-        CodeWarmer.Start(typeof(GameApp).Assembly);
-        TextWarmer.Start("UI", "Data");
+        // As the real window does.
+        GameApp.WarmUp();
         var (soak, scroll) = Soak();
         var city = AttackWorstCity();
         double peak = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 1), openMax = soak.OpenMilliseconds.DefaultIfEmpty().Max();
