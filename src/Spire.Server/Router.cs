@@ -16,11 +16,13 @@ sealed class Router : IHttpApplication<HttpContext>
     public Router(ServerStore store, ServerOptions options)
     {
         var clock = new WallClock(options.Clock);
-        var players = new PlayerCommands(store, clock);
-        var pvp = new PvpCommands(store, new RivalCities(options.RivalsDir), clock);
-        var cloud = new CloudCommands(store, clock);
-        var grants = new GrantCommands(store, clock);
-        var (requests, transfers) = (new Gate(ServerLimits.MostRequests), new Gate(ServerLimits.MostUploads));
+        var claims = new Claims(store, clock);
+        var players = new PlayerCommands(store, claims, clock);
+        var pvp = new PvpCommands(store, claims, new RivalCities(options.RivalsDir), clock);
+        var cloud = new CloudCommands(store, claims, clock);
+        var grants = new GrantCommands(claims, clock);
+        var requests = new Gate(ServerLimits.MostRequests, ServerLimits.MostRequests);
+        var transfers = new Gate(ServerLimits.MostUploads, ServerLimits.MostUploadsFromAnAddress);
         Command Form(Func<Request, Reply> answer) => Command.Form(answer, requests);
         Command Transfer(Func<Request, Reply> answer) => Command.Transfer(answer, requests, transfers);
         onFailure = options.OnFailure;
@@ -57,10 +59,11 @@ sealed class Router : IHttpApplication<HttpContext>
         if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound) bound.MaxRequestBodySize = command.LargestBody;
         if (http.ContentLength > command.LargestBody) return Reply.TooLarge(command.LargestBody);
 
-        var places = command.Gates.Select(gate => gate.Enter()).ToList();
+        string peer = Peer.Of(context.Connection);
+        var places = command.Gates.Select(gate => gate.Enter(peer)).ToList();
         try
         {
-            return places.Contains(null) ? Reply.Busy() : command.Answer(await Request.Read(http));
+            return places.Contains(null) ? Reply.Busy() : command.Answer(await Request.Read(http, peer));
         }
         catch (BadHttpRequestException refusal)
         {

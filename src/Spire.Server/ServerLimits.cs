@@ -12,6 +12,10 @@ public static class ServerLimits
     /// <summary>Cities and saves travelling at once, either way: each is held in memory whole.</summary>
     public const int MostUploads = 8;
 
+    /// <summary>The share of <see cref="MostUploads"/> that one address may hold, so that a peer looping over transfers leaves the
+    /// rest to others.</summary>
+    public const int MostUploadsFromAnAddress = 2;
+
     /// <summary>The body of a city, a save or a database file.</summary>
     public const int LargestFile = 4 << 20;
 
@@ -21,7 +25,10 @@ public static class ServerLimits
     /// <summary>Reports that one attacker may send one defender in a day.</summary>
     public const int MostReportsADay = 3;
 
-    /// <summary>Reports that wait for one defender; a full mailbox takes no more.</summary>
+    /// <summary>Reports that one address may send one defender in a day, whatever codes it uses.</summary>
+    public const int MostReportsADayFromAnAddress = 3;
+
+    /// <summary>Reports that wait for one defender; past it the oldest goes to make room for the newest.</summary>
     public const int MostWaitingReports = 200;
 
     /// <summary>Reports handed out at once: at their largest, a page stays far below what the game reads.</summary>

@@ -37,12 +37,14 @@ public sealed class BadRequestTests : ServerTest
         Assert.Equal(Gzip(1), Server.Store.Find<City>(Ann)!.Snapshot);
     }
 
-    [Fact]
-    public async Task A_damaged_database_is_left_as_it_is_and_each_command_says_online_play_is_off()
+    public static readonly TheoryData<string> NotTheServersFiles = ["junk", "foreign tables", "foreign columns under its names"];
+
+    [Theory]
+    [MemberData(nameof(NotTheServersFiles))]
+    public async Task A_damaged_database_is_left_as_it_is_and_each_command_says_online_play_is_off(string kind)
     {
         string file = Path.Combine(DataDir, ServerStore.FileName); // the server opens it at the first command
-        byte[] damaged = [.. Enumerable.Repeat((byte)'x', 8192)];
-        File.WriteAllBytes(file, damaged);
+        byte[] damaged = NotTheServersFile.Make(kind, file);
 
         var replies = await Task.WhenAll(Send("/getPvp", $"guard={Ann}"), Send("/cat_doc", "objectId=a"), Send("/getPvp", $"guard={Ann}"));
         Assert.All(replies, reply => Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.StatusCode));

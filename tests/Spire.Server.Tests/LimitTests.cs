@@ -68,6 +68,30 @@ public sealed class LimitTests : ServerTest
     }
 
     [Fact]
+    public async Task Downloads_looping_from_one_address_leave_the_transfer_places_to_others()
+    {
+        const int Loops = 16, MostRounds = 400;
+        byte[] city = [0x1f, 0x8b, .. new byte[3_900_000]];
+        await Post("/uploadPvP", $"code={Bob}", city);
+        using HttpClient greedy = From("127.0.0.2"), other = From("127.0.0.3");
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(3));
+        async Task<List<HttpStatusCode>> Download(HttpClient client)
+        {
+            var answers = new List<HttpStatusCode>();
+            for (int round = 0; round < MostRounds && !stop.IsCancellationRequested; round++)
+                answers.Add((await client.GetAsync(Url($"/downloadPvp?code={Bob}"))).StatusCode);
+            return answers;
+        }
+
+        var loops = Enumerable.Range(0, Loops).Select(_ => Task.Run(() => Download(greedy))).ToList();
+        var others = await Download(other);
+        await Task.WhenAll(loops);
+
+        int through = others.Count(status => status == HttpStatusCode.OK);
+        Assert.True(through >= others.Count * 0.9, $"{through} of {others.Count} downloads went through.");
+    }
+
+    [Fact]
     public async Task Forty_uploads_at_once_keep_the_servers_memory_bounded()
     {
         byte[] city = [0x1f, 0x8b, .. new byte[(3 << 20) + 1000]];

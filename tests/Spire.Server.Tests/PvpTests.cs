@@ -100,16 +100,51 @@ public sealed class PvpTests : ServerTest
     }
 
     [Fact]
-    public async Task A_defenders_mailbox_on_the_server_takes_a_bounded_number_of_reports()
+    public async Task A_full_mailbox_on_the_server_drops_its_oldest_report_to_take_the_newest()
     {
-        Server.Store.Use(db => db.InsertAll(Enumerable.Range(0, ServerLimits.MostWaitingReports).Select(_ => new Report { Defender = Bob })));
+        Server.Store.Use(db => db.InsertAll(Enumerable.Range(0, ServerLimits.MostWaitingReports).Select(i => new Report { Defender = Bob, Time = $"{i}" })));
         await Visit(Ann, Bob);
-        var refused = await Send("/putPvp", Report(Ann, Bob));
-        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
-        Assert.Contains("full", await refused.Content.ReadAsStringAsync());
+        await Post("/putPvp", Report(Ann, Bob));
+
+        var waiting = Server.Store.Use(db => db.Table<Report>().OrderBy(report => report.Id).ToList());
+        Assert.Equal(ServerLimits.MostWaitingReports, waiting.Count);
+        Assert.Equal(("1", Ann), (waiting[0].Time, waiting[^1].Attacker));
+    }
+
+    [Fact]
+    public async Task Made_up_codes_on_one_address_send_a_defender_a_few_reports_a_day_and_an_honest_attacker_is_never_shut_out()
+    {
+        const int MadeUpCodes = 100;
+        using HttpClient flooder = From("127.0.0.2"), honest = From("127.0.0.3");
+        await Post("/uploadPvP", $"code={Bob}", Gzip(1));
+        async Task<int> Flood(int attacks)
+        {
+            int taken = 0;
+            for (int attack = 0; attack < attacks; attack++)
+                for (int i = 0; i < MadeUpCodes; i++)
+                    if (await Attack(flooder, $"FAKE{i:000000}", Bob) == HttpStatusCode.OK) taken++;
+            return taken;
+        }
+
+        int forged = await Flood(ServerLimits.MostReportsADay);
+        var atOnce = await Attack(honest, Ann, Bob);
+        var reports = (await Post("/getPvp", $"guard={Bob}")).AsArray();
+        forged += await Flood(1);
+        await Task.Delay(400);
+        var after = await Attack(honest, Ann, Bob);
+
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (atOnce, after));
+        Assert.True(forged <= ServerLimits.MostReportsADay, $"{forged} forged reports were taken.");
+        Assert.Single(reports, report => (string)report!["attack"]! == Ann);
     }
 
     static string Report(string attacker, string defender) => $"attack={attacker}&guard={defender}&result=1&attackName=安&guardName=波&power=0";
+
+    async Task<HttpStatusCode> Attack(HttpClient client, string attacker, string defender)
+    {
+        Assert.Equal(HttpStatusCode.OK, (await client.GetAsync(Url($"/downloadPvp?code={defender}&attack={attacker}"))).StatusCode);
+        return (await Send(client, "/putPvp", Report(attacker, defender), key: null)).StatusCode;
+    }
 
     async Task Visit(string attacker, string defender)
     {

@@ -1,9 +1,14 @@
+using System.Net.Sockets;
+
 namespace Spire.Server.Tests;
 
 /// <summary>A real server on a free loopback port, with its own folder and a clock that the test moves.</summary>
 public abstract class ServerTest : IDisposable
 {
     protected const string Ann = "ANN0000001", Bob = "BOB0000002", Carl = "CARL000003";
+    protected const string KeyHeader = "X-Spire-Key";
+    /// <summary>Keys of the form that a game makes.</summary>
+    protected const string AnnsKey = "AnnsKeyAnnsKeyAnnsKeyAnnsKeyAnnsKeyAnnsKey1", BobsKey = "BobsKeyBobsKeyBobsKeyBobsKeyBobsKeyBobsKey2";
     protected static readonly HttpClient Client = new();
 
     readonly string folder = Directory.CreateTempSubdirectory("spire-server").FullName;
@@ -50,18 +55,57 @@ public abstract class ServerTest : IDisposable
 
     protected string Url(string command) => $"http://{Server.Host}/game/gameuser/open{command}";
 
-    protected Task<HttpResponseMessage> Send(string command, string form, byte[]? file = null, string fileName = "upload.json")
+    protected Task<HttpResponseMessage> Send(string command, string form, byte[]? file = null, string fileName = "upload.json") =>
+        Send(Client, command, form, key: null, file, fileName);
+
+    /// <param name="key">Sent as a game sends its player's key; null sends none, as an older game does.</param>
+    protected Task<HttpResponseMessage> Send(HttpClient client, string command, string form, string? key, byte[]? file = null,
+        string fileName = "upload.json")
     {
-        if (file == null) return Client.PostAsync(Url(command), new FormUrlEncodedContent(Fields(form)));
-        var parts = new MultipartFormDataContent { { new ByteArrayContent(file), "file", fileName } };
-        foreach (var (name, value) in Fields(form)) parts.Add(new StringContent(value), name);
-        return Client.PostAsync(Url(command), parts);
+        HttpContent content = new FormUrlEncodedContent(Fields(form));
+        if (file != null)
+        {
+            var parts = new MultipartFormDataContent { { new ByteArrayContent(file), "file", fileName } };
+            foreach (var (name, value) in Fields(form)) parts.Add(new StringContent(value), name);
+            content = parts;
+        }
+        var request = new HttpRequestMessage(HttpMethod.Post, Url(command)) { Content = content };
+        if (key != null) request.Headers.Add(KeyHeader, key);
+        return client.SendAsync(request);
     }
 
-    /// <summary>Posts a command that must succeed and gives its data.</summary>
-    protected async Task<JsonNode> Post(string command, string form, byte[]? file = null, string fileName = "upload.json")
+    /// <summary>A client whose connections come from another loopback address, as a peer on another machine's would.</summary>
+    protected static HttpClient From(string address) => new(new SocketsHttpHandler
     {
-        string body = await (await Send(command, form, file, fileName)).Content.ReadAsStringAsync();
+        ConnectCallback = async (target, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(IPAddress.Parse(target.DnsEndPoint.Host), target.DnsEndPoint.Port, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
+
+    /// <summary>The envelope's code of a reply, such as 3 for a code that belongs to another key.</summary>
+    protected static async Task<int> EnvelopeCode(HttpResponseMessage reply) =>
+        (int)JsonNode.Parse(await reply.Content.ReadAsStringAsync())!["code"]!;
+
+    /// <summary>Posts a command that must succeed and gives its data.</summary>
+    protected Task<JsonNode> Post(string command, string form, byte[]? file = null, string fileName = "upload.json") =>
+        Post(Client, command, form, key: null, file, fileName);
+
+    protected async Task<JsonNode> Post(HttpClient client, string command, string form, string? key, byte[]? file = null,
+        string fileName = "upload.json")
+    {
+        string body = await (await Send(client, command, form, key, file, fileName)).Content.ReadAsStringAsync();
         var reply = JsonNode.Parse(body)!;
         Assert.True((int)reply["code"]! == 0, body);
         return reply["data"] ?? new JsonObject();

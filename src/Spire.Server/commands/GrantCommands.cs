@@ -1,7 +1,7 @@
 namespace Spire.Server.Commands;
 
 /// <summary>Hands out what the operator has put in the Gift and AdPass tables.</summary>
-sealed class GrantCommands(ServerStore store, WallClock clock)
+sealed class GrantCommands(Claims claims, WallClock clock)
 {
     /// <summary>The form field in which a game lists the ids of the gifts it has written down. A game that leaves it out never says.</summary>
     const string TakenField = "taken";
@@ -10,14 +10,13 @@ sealed class GrantCommands(ServerStore store, WallClock clock)
     {
         string code = request.UserCode("hero");
         var taken = request.Ids(TakenField, ServerLimits.MostTakenGifts);
-        var gifts = store.Use(db =>
+        return claims.Act(request, code, db =>
         {
             var waiting = db.Table<Gift>().Where(gift => gift.Code == code && gift.DeliveredAt == null).OrderBy(gift => gift.Id).ToList();
             var handed = taken == null ? HandOnce(waiting) : HandUntilTaken(waiting, taken);
             db.UpdateAll(waiting, runInTransaction: false);
-            return handed;
+            return Reply.Ok(handed.Select(gift => new { gift = gift.GiftCode, userId = gift.Count, id = gift.Id }));
         });
-        return Reply.Ok(gifts.Select(gift => new { gift = gift.GiftCode, userId = gift.Count, id = gift.Id }));
     }
 
     List<Gift> HandOnce(List<Gift> waiting)
@@ -38,7 +37,12 @@ sealed class GrantCommands(ServerStore store, WallClock clock)
 
     public Reply DescribePass(Request request)
     {
-        var granted = store.Find<AdPass>(request.UserCode("hero"));
+        string code = request.UserCode("hero");
+        return claims.Act(request, code, db => Describe(db.Find<AdPass>(code)));
+    }
+
+    Reply Describe(AdPass? granted)
+    {
         var pass = granted ?? new AdPass();
         int used = pass.UsedOnDay(clock.Today);
         return Reply.Ok(new
@@ -56,7 +60,7 @@ sealed class GrantCommands(ServerStore store, WallClock clock)
     public Reply UsePass(Request request)
     {
         string code = request.UserCode("hero"), today = clock.Today;
-        return store.Use(db =>
+        return claims.Act(request, code, db =>
         {
             if (db.Find<AdPass>(code) is not { } pass) return Reply.NotFound("That player has no ad pass.");
             (pass.Used, pass.UsedOn) = (Math.Min(pass.PerDay, pass.UsedOnDay(today) + 1), today);

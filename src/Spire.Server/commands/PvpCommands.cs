@@ -1,7 +1,7 @@
 namespace Spire.Server.Commands;
 
 /// <summary>Opponents, their cities, and the reports of attacks on them.</summary>
-sealed class PvpCommands(ServerStore store, RivalCities rivals, WallClock clock)
+sealed class PvpCommands(ServerStore store, Claims claims, RivalCities rivals, WallClock clock)
 {
     const int MostOpponents = 50;
     const int LongestList = 4096;
@@ -9,21 +9,21 @@ sealed class PvpCommands(ServerStore store, RivalCities rivals, WallClock clock)
     public Reply ListOpponents(Request request)
     {
         var (asker, level, count) = (request.UserCode("code"), request.Int("level", min: 0), request.Int("count", 0, MostOpponents));
-        return Reply.Ok(store.Use(db => new Matchmaker(db, rivals.All, store.HasRoom(db, Offer.Size * count)).Choose(asker, level, count)));
+        return claims.Act(request, asker, db => Reply.Ok(new Matchmaker(db, rivals.All, store.HasRoom(db, Offer.Size * count)).Choose(asker, level, count)));
     }
 
     /// <summary>An attacker who names themselves may later report the attack.</summary>
     public Reply DownloadCity(Request request)
     {
         var (code, attacker) = (request.UserCode("code"), request.UserCodeIfGiven("attack"));
-        if (rivals.ReadSnapshot(code) is { } rival) return Reply.Gzip(rival);
-        byte[]? snapshot = store.Use(db =>
+        byte[]? rival = rivals.ReadSnapshot(code);
+        return claims.Act(request, attacker, db =>
         {
-            var city = db.Find<City>(code);
-            if (city != null && attacker != null && store.HasRoom(db, Visit.Size)) new Visits(db, clock).Note(attacker, code);
-            return city?.Snapshot;
+            if (rival != null) return Reply.Gzip(rival);
+            if (db.Find<City>(code) is not { } city) return Reply.NotFound("That player has no city here.");
+            if (attacker != null && store.HasRoom(db, Visit.Size)) new Visits(db, clock).Note(attacker, code);
+            return Reply.Gzip(city.Snapshot);
         });
-        return snapshot == null ? Reply.NotFound("That player has no city here.") : Reply.Gzip(snapshot);
     }
 
     public Reply PutReport(Request request)
@@ -41,27 +41,38 @@ sealed class PvpCommands(ServerStore store, RivalCities rivals, WallClock clock)
             Time = clock.Now,
         };
         if (report.Result is not (Report.AttackerWon or Report.AttackerLost)) throw Request.Refusal("result", "is neither -1 nor 1");
-        if (rivals.Find(report.Defender) != null) return Reply.Ok(); // a rival never reads its mail
-        return store.Use(db =>
+        bool toRival = rivals.Find(report.Defender) != null;
+        return claims.Act(request, report.Attacker, db =>
         {
-            if (new Visits(db, clock).Refuse(report.Attacker, report.Defender) is { } refusal) return refusal;
-            if (!store.HasRoom(db, Report.Size)) return Reply.Full();
-            db.Insert(report);
-            return Reply.Ok();
+            if (toRival) return Reply.Ok(); // a rival never reads its mail
+            if (new Visits(db, clock).Refuse(report.Attacker, report.Defender, request.Peer) is { } refusal) return refusal;
+            return Deliver(db, report);
         });
+    }
+
+    // A full mailbox drops its oldest report rather than refuse the newest: one that its defender never fetches, or that others
+    // filled, must not keep an honest attacker's report out.
+    Reply Deliver(SQLiteConnection db, Report report)
+    {
+        int waiting = db.ExecuteScalar<int>("SELECT count(*) FROM Report WHERE Defender = ?", report.Defender);
+        int over = waiting - ServerLimits.MostWaitingReports + 1;
+        if (over <= 0 && !store.HasRoom(db, Report.Size)) return Reply.Full();
+        if (over > 0)
+            db.Execute("DELETE FROM Report WHERE Id IN (SELECT Id FROM Report WHERE Defender = ? ORDER BY Id LIMIT ?)", report.Defender, over);
+        db.Insert(report);
+        return Reply.Ok();
     }
 
     public Reply TakeReports(Request request)
     {
         string defender = request.UserCode("guard");
-        var (page, more) = store.Use(db =>
+        return claims.Act(request, defender, db =>
         {
             var waiting = db.Query<Report>("SELECT * FROM Report WHERE Defender = ? ORDER BY Id LIMIT ?", defender, ServerLimits.ReportsAPage + 1);
             var page = waiting.Take(ServerLimits.ReportsAPage).ToList();
             page.ForEach(report => db.Delete(report));
-            return (page, waiting.Count > page.Count);
+            return Reply.Page(page.Select(ToWire).ToList(), waiting.Count > page.Count);
         });
-        return Reply.Page(page.Select(ToWire), more);
     }
 
     static object ToWire(Report report) => new

@@ -18,7 +18,8 @@ sealed class Visits(SQLiteConnection db, WallClock clock)
     }
 
     /// <summary>Why the attacker may not report on the defender now; null when they may, and the visit is then used up.</summary>
-    public Reply? Refuse(string attacker, string defender)
+    /// <param name="peer">Where the report comes from: made-up codes on one address count together.</param>
+    public Reply? Refuse(string attacker, string defender, string peer)
     {
         if (Open(attacker, defender, since: clock.Ago(AttackTime)) is not { } visit)
             return Reply.Error(StatusCodes.Status403Forbidden, "That city was not downloaded here for an attack within the hour.");
@@ -26,9 +27,11 @@ sealed class Visits(SQLiteConnection db, WallClock clock)
             attacker, defender, clock.Ago(Day));
         if (today >= ServerLimits.MostReportsADay)
             return Reply.Error(StatusCodes.Status429TooManyRequests, "That attacker has sent that player enough reports today.");
-        if (db.ExecuteScalar<int>("SELECT count(*) FROM Report WHERE Defender = ?", defender) >= ServerLimits.MostWaitingReports)
-            return Reply.Error(StatusCodes.Status429TooManyRequests, "That player's mailbox here is full.");
-        visit.ReportedAt = clock.Now;
+        int fromPeer = db.ExecuteScalar<int>("SELECT count(*) FROM Visit WHERE ReportedFrom = ? AND Defender = ? AND ReportedAt > ?",
+            peer, defender, clock.Ago(Day));
+        if (fromPeer >= ServerLimits.MostReportsADayFromAnAddress)
+            return Reply.Error(StatusCodes.Status429TooManyRequests, "That address has sent that player enough reports today.");
+        (visit.ReportedAt, visit.ReportedFrom) = (clock.Now, peer);
         db.Update(visit);
         return null;
     }

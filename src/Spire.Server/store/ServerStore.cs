@@ -5,13 +5,17 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
 {
     public const string FileName = "server.db";
 
+    static readonly Type[] Tables =
+        [typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(Visit), typeof(CloudSave), typeof(Gift),
+         typeof(AdPass), typeof(PlayerKey)];
+
     readonly Lock turn = new();
     SQLiteConnection? connection;
     StoreDamagedException? damage;
     bool closed;
 
     /// <summary>Runs one piece of work alone and as one transaction.</summary>
-    /// <exception cref="StoreDamagedException">The file is not a database, or a damaged one; it stays so until a restart.</exception>
+    /// <exception cref="StoreDamagedException">The file is not the server's database, or a damaged one; it stays so until a restart.</exception>
     public T Use<T>(Func<SQLiteConnection, T> work)
     {
         lock (turn)
@@ -27,8 +31,7 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
             }
             catch (SQLiteException failure) when (failure.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
             {
-                (connection, damage) = (null, new StoreDamagedException(Path.Combine(folder, FileName), failure.Message));
-                throw damage;
+                throw Damaged(failure.Message);
             }
         }
     }
@@ -37,12 +40,12 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
 
     /// <summary>Stores a row in place of the one under its key, when the file has room for it or it is no larger.</summary>
     /// <param name="stored">The size of the row that it replaces; null when there is none.</param>
-    public bool Keep(object row, long bytes, Func<SQLiteConnection, long?> stored) => Use(db =>
+    public bool Keep(SQLiteConnection db, object row, long bytes, long? stored)
     {
-        if (!HasRoom(db, bytes, stored(db))) return false;
+        if (!HasRoom(db, bytes, stored)) return false;
         db.InsertOrReplace(row);
         return true;
-    });
+    }
 
     /// <summary>Whether a row of this size may be added, or may replace one of the given size.</summary>
     public bool HasRoom(SQLiteConnection db, long bytes, long? replacing = null) => replacing >= bytes || Used(db) + bytes <= mostBytes;
@@ -51,11 +54,20 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
 
     public T? Find<T>(string key) where T : new() => Use(db => db.Find<T>(key));
 
+    /// <summary>Closes the file with everything written into it, so that it holds all without its -wal beside it.</summary>
     public void Dispose()
     {
         lock (turn)
         {
             closed = true;
+            try
+            {
+                connection?.ExecuteScalar<int>("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SQLiteException)
+            {
+                // What is not moved over stays in the -wal, from which the next start reads it.
+            }
             connection?.Dispose();
         }
     }
@@ -63,17 +75,25 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
     static long Used(SQLiteConnection db) =>
         (db.ExecuteScalar<long>("PRAGMA page_count") - db.ExecuteScalar<long>("PRAGMA freelist_count")) * db.ExecuteScalar<long>("PRAGMA page_size");
 
+    StoreDamagedException Damaged(string reason)
+    {
+        connection?.Dispose();
+        (connection, damage) = (null, new StoreDamagedException(Path.Combine(folder, FileName), reason));
+        return damage;
+    }
+
     SQLiteConnection Open()
     {
         Directory.CreateDirectory(folder);
+        string path = Path.Combine(folder, FileName);
+        if (new FileInfo(path) is { Exists: true, Length: > 0 } && !IsTheServers(path)) throw Damaged("it is not the server's database");
         // The wait lets an operator add a row by hand while the server runs.
-        var db = new SQLiteConnection(Path.Combine(folder, FileName)) { BusyTimeout = TimeSpan.FromSeconds(5) };
+        var db = new SQLiteConnection(path) { BusyTimeout = TimeSpan.FromSeconds(5) };
         try
         {
             db.EnableWriteAheadLogging();
             db.Execute("PRAGMA synchronous = NORMAL");
-            db.RunInTransaction(() => db.CreateTables(CreateFlags.None,
-                typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(Visit), typeof(CloudSave), typeof(Gift), typeof(AdPass)));
+            db.RunInTransaction(() => db.CreateTables(CreateFlags.None, Tables));
             return db;
         }
         catch
@@ -81,5 +101,16 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
             db.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Whether each table of the file is one of the server's, with columns that it has or adds. It only reads, so that a
+    /// file that is not the server's is left byte for byte as it was.</summary>
+    static bool IsTheServers(string path)
+    {
+        using var db = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
+        var ours = Tables.Select(table => db.GetMapping(table)).ToDictionary(mapping => mapping.TableName, StringComparer.OrdinalIgnoreCase);
+        return db.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite!_%' ESCAPE '!'")
+            .All(table => ours.TryGetValue(table, out var mapping)
+                && db.GetTableInfo(table).All(column => mapping.Columns.Any(known => known.Name.Equals(column.Name, StringComparison.OrdinalIgnoreCase))));
     }
 }

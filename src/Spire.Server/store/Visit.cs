@@ -13,4 +13,7 @@ public sealed class Visit
 
     /// <summary>When its report came; null while none has.</summary>
     public string? ReportedAt { get; set; }
+
+    /// <summary>The address that the report came from, as the bound on one address counts it.</summary>
+    public string? ReportedFrom { get; set; }
 }

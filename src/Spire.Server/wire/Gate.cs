@@ -1,20 +1,41 @@
 namespace Spire.Server.Wire;
 
-/// <summary>Lets a bounded number of requests through at once. It never queues: a request beyond the bound is refused.</summary>
-sealed class Gate(int most)
+/// <summary>Lets a bounded number of requests through at once, and a bounded share of them from one peer. It never queues: a
+/// request beyond either bound is refused.</summary>
+sealed class Gate(int most, int mostFromAPeer)
 {
-    readonly SemaphoreSlim places = new(most, most);
+    readonly Lock turn = new();
+    readonly Dictionary<string, int> byPeer = [];
+    int taken;
 
-    /// <summary>A place, to be disposed when the request is answered; null when there is none free.</summary>
-    public IDisposable? Enter() => places.Wait(0) ? new Place(places) : null;
+    /// <summary>A place, to be disposed when the request is answered; null when there is none free for this peer.</summary>
+    public IDisposable? Enter(string peer)
+    {
+        lock (turn)
+        {
+            int held = byPeer.GetValueOrDefault(peer);
+            if (taken >= most || held >= mostFromAPeer) return null;
+            (taken, byPeer[peer]) = (taken + 1, held + 1);
+            return new Place(this, peer);
+        }
+    }
 
-    sealed class Place(SemaphoreSlim places) : IDisposable
+    void Leave(string peer)
+    {
+        lock (turn)
+        {
+            taken--;
+            if (--byPeer[peer] == 0) byPeer.Remove(peer);
+        }
+    }
+
+    sealed class Place(Gate gate, string peer) : IDisposable
     {
         int left;
 
         public void Dispose()
         {
-            if (Interlocked.Exchange(ref left, 1) == 0) places.Release();
+            if (Interlocked.Exchange(ref left, 1) == 0) gate.Leave(peer);
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Spire.Server.Wire;
 /// <summary>An answer: the {code, msg, data} envelope, or a stored gzip file as it is.</summary>
 sealed record Reply(int Status, string ContentType, byte[] Body)
 {
-    const int Success = 0, Failure = 1, Unavailable = 2;
+    const int Success = 0, Failure = 1, Unavailable = 2, NotTheirs = 3;
 
     public static Reply Ok(object? data = null) => Json(new { code = Success, msg = "ok", data });
 
@@ -18,6 +18,10 @@ sealed record Reply(int Status, string ContentType, byte[] Body)
 
     public static Reply TooLarge(long largest) =>
         Error(StatusCodes.Status413PayloadTooLarge, $"The request is too large: this command takes at most {largest} bytes.");
+
+    /// <summary>The request acts for a user code that another key has claimed, or carries no key for it.</summary>
+    public static Reply NotYours() =>
+        Json(new { code = NotTheirs, msg = "That user code belongs to another key." }) with { Status = StatusCodes.Status403Forbidden };
 
     public static Reply NotOwner() => Error(StatusCodes.Status403Forbidden, "Only the game that first uploaded this save may use it.");
 

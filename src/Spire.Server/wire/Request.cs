@@ -3,9 +3,12 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Spire.Server.Wire;
 
 /// <summary>The fields of a form or a query. Each reader checks its value and refuses the request when it is wrong.</summary>
-sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictionary headers)
+sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictionary headers, string peer)
 {
-    const int UserCodeLength = 10, LongestAccountId = 64, LongestName = 32;
+    /// <summary>The header of the player's key, which is never sent in a URL.</summary>
+    public const string KeyHeader = "X-Spire-Key";
+
+    const int UserCodeLength = 10, LongestAccountId = 64, LongestName = 32, ShortestKey = 32, LongestKey = 128;
 
     public static readonly FormOptions FormLimits = new()
     {
@@ -17,11 +20,14 @@ sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictio
 
     IFormFile File => form.Files["file"] ?? throw Refusal("file", "is missing");
 
-    public static async Task<Request> Read(HttpRequest http)
+    /// <summary>Who sent it, as <see cref="Wire.Peer"/> counts.</summary>
+    public string Peer => peer;
+
+    public static async Task<Request> Read(HttpRequest http, string peer)
     {
         try
         {
-            return new(http.HasFormContentType ? await http.ReadFormAsync() : FormCollection.Empty, http.Query, http.Headers);
+            return new(http.HasFormContentType ? await http.ReadFormAsync() : FormCollection.Empty, http.Query, http.Headers, peer);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException and not BadHttpRequestException)
         {
@@ -43,10 +49,21 @@ sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictio
         Value("objectId") is { Length: > 0 and <= LongestAccountId } id && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
             ? id : throw Refusal("objectId", "is not an account id");
 
-    /// <summary>The owner's secret: a form field for an upload, the bearer of a download's authorization.</summary>
+    /// <summary>The owner's secret: a form field for an upload, the bearer of a download's authorization, else the player's key.</summary>
     public string? Secret() =>
         Value("secret") is { Length: > 0 } field ? field
-        : headers.Authorization.ToString() is ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var bearer] ? bearer : null;
+        : headers.Authorization.ToString() is ['B', 'e', 'a', 'r', 'e', 'r', ' ', .. var bearer] ? bearer : Key();
+
+    /// <summary>The player's key; null when the request carries none, as an older game's.</summary>
+    public string? Key()
+    {
+        if (!headers.TryGetValue(KeyHeader, out var values)) return null;
+        return values is [{ Length: >= ShortestKey and <= LongestKey } key] && key.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
+            ? key : throw Refusal(KeyHeader, "is not a player's key");
+    }
+
+    public static bool IsUserCode(string? text) =>
+        text is { Length: UserCodeLength } && text.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c));
 
     public long Long(string field) =>
         long.TryParse(Value(field), CultureInfo.InvariantCulture, out long number) ? number : throw Refusal(field, "is not a whole number");
@@ -77,9 +94,7 @@ sealed class Request(IFormCollection form, IQueryCollection query, IHeaderDictio
         return bytes is [0x1f, 0x8b, ..] ? bytes : throw Refusal("file", "is not gzip");
     }
 
-    static string CheckUserCode(string field, string code) =>
-        code.Length == UserCodeLength && code.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c))
-            ? code : throw Refusal(field, "is not a user code");
+    static string CheckUserCode(string field, string code) => IsUserCode(code) ? code : throw Refusal(field, "is not a user code");
 
     string Value(string field) => (form.TryGetValue(field, out var value) ? value : query[field]).ToString();
 }
