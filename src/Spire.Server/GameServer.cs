@@ -43,7 +43,13 @@ public sealed class GameServer : IDisposable
                 KeepAliveTimeout = ServerLimits.HeadTime,
             },
         };
-        settings.Listen(options.Address, options.Port);
+        var connections = new Gate(ServerLimits.MostConnections, ServerLimits.MostConnectionsFromAnAddress);
+        settings.Listen(options.Address, options.Port, listen => listen.Use(next => async connection =>
+        {
+            // A connection beyond its address's share is closed before a byte of it is read.
+            using var place = connections.Enter(Peer.Of((connection.RemoteEndPoint as IPEndPoint)?.Address));
+            if (place != null) await next(connection);
+        }));
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var kestrel = new KestrelServer(Options.Create(settings), sockets, NullLoggerFactory.Instance);
         var store = new ServerStore(options.DataDir, options.MostStoredBytes);

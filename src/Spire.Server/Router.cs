@@ -21,7 +21,7 @@ sealed class Router : IHttpApplication<HttpContext>
         var pvp = new PvpCommands(store, claims, new RivalCities(options.RivalsDir), clock);
         var cloud = new CloudCommands(store, claims, clock);
         var grants = new GrantCommands(claims, clock);
-        var requests = new Gate(ServerLimits.MostRequests, ServerLimits.MostRequests);
+        var requests = new Gate(ServerLimits.MostRequests, ServerLimits.MostRequestsFromAnAddress);
         var transfers = new Gate(ServerLimits.MostUploads, ServerLimits.MostUploadsFromAnAddress);
         Command Form(Func<Request, Reply> answer) => Command.Form(answer, requests);
         Command Transfer(Func<Request, Reply> answer) => Command.Transfer(answer, requests, transfers);
@@ -59,7 +59,7 @@ sealed class Router : IHttpApplication<HttpContext>
         if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound) bound.MaxRequestBodySize = command.LargestBody;
         if (http.ContentLength > command.LargestBody) return Reply.TooLarge(command.LargestBody);
 
-        string peer = Peer.Of(context.Connection);
+        string peer = Peer.Of(context.Connection.RemoteIpAddress);
         var places = command.Gates.Select(gate => gate.Enter(peer)).ToList();
         try
         {

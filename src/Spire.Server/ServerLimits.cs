@@ -6,8 +6,15 @@ public static class ServerLimits
     /// <summary>Open connections; a new one beyond this is closed at once.</summary>
     public const int MostConnections = 200;
 
+    /// <summary>The share of <see cref="MostConnections"/> that one address may hold: enough for the games of a household or a
+    /// school behind one address, and little enough that one peer keeps nobody else out.</summary>
+    public const int MostConnectionsFromAnAddress = 50;
+
     /// <summary>Requests being answered at once.</summary>
     public const int MostRequests = 64;
+
+    /// <summary>The share of <see cref="MostRequests"/> that one address may hold.</summary>
+    public const int MostRequestsFromAnAddress = 16;
 
     /// <summary>Cities and saves travelling at once, either way: each is held in memory whole.</summary>
     public const int MostUploads = 8;

@@ -27,6 +27,27 @@ public sealed class LimitTests : ServerTest
         }
     }
 
+    [Fact]
+    public async Task Addresses_holding_all_the_connections_and_requests_they_can_leave_room_for_others()
+    {
+        var peers = new List<Socket>();
+        try
+        {
+            foreach (string greedy in new[] { "127.0.0.2", "127.0.0.3" })
+                for (int i = 0; i < ServerLimits.MostRequests; i++) peers.Add(await StartForm(greedy));
+            for (int i = 0; i < ServerLimits.MostConnections; i++) peers.Add(await HalfOpen(from: "127.0.0.2"));
+            await Task.Delay(300);
+
+            using var other = From("127.0.0.4");
+            var reply = await Send(other, "/getPvp", $"guard={Ann}", key: null);
+            Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        }
+        finally
+        {
+            peers.ForEach(peer => peer.Dispose());
+        }
+    }
+
     [Theory]
     [InlineData("/uploadPvP", 15 << 20)]
     [InlineData("/uploadJson", 15 << 20)]
@@ -131,10 +152,19 @@ public sealed class LimitTests : ServerTest
         Assert.Equal(Gzip(3), Server.Store.Find<City>(Ann)!.Snapshot);
     }
 
-    async Task<Socket> HalfOpen()
+    async Task<Socket> HalfOpen(string? from = null)
     {
-        var peer = await Connect();
+        var peer = await Connect(from);
         await peer.SendAsync(Encoding.ASCII.GetBytes("POST /game/gameuser/open/getPvp HTTP/1.1\r\nHost: x\r\n"));
+        return peer;
+    }
+
+    /// <summary>A request whose head is whole and whose form never comes, so that it holds its place while it is read.</summary>
+    async Task<Socket> StartForm(string from)
+    {
+        var peer = await Connect(from);
+        await peer.SendAsync(Encoding.ASCII.GetBytes("POST /game/gameuser/open/getPvp HTTP/1.1\r\nHost: x\r\n" +
+            "Content-Type: application/x-www-form-urlencoded\r\nContent-Length: 1000\r\n\r\nguard="));
         return peer;
     }
 
@@ -147,9 +177,10 @@ public sealed class LimitTests : ServerTest
         return peer;
     }
 
-    async Task<Socket> Connect()
+    async Task<Socket> Connect(string? from = null)
     {
-        var peer = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        var peer = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        if (from != null) peer.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
         await peer.ConnectAsync(IPEndPoint.Parse(Server.Host));
         return peer;
     }

@@ -10,9 +10,9 @@ static class Peer
 
     /// <summary>An IPv4 address in IPv6 form counts as itself, and an IPv6 network of one home (its first 64 bits) as one peer,
     /// since its owner has more addresses in it than any bound counts.</summary>
-    public static string Of(ConnectionInfo connection)
+    public static string Of(IPAddress? remote)
     {
-        var address = connection.RemoteIpAddress ?? IPAddress.None;
+        var address = remote ?? IPAddress.None;
         if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6) return address.ToString();
         byte[] network = new byte[16];
