@@ -16,7 +16,7 @@ var dataDir = new Option<string>("--data-dir")
 var port = new Option<ushort>("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => ServerOptions.DefaultPort };
 var listen = new Option<IPAddress>("--listen")
 {
-    Description = "The address to listen on. Traffic is plain and a user code proves nothing: open it only to a network you trust.",
+    Description = "The address to listen on. Traffic is plain, players' keys included: open it only to a network you trust.",
     DefaultValueFactory = _ => IPAddress.Loopback,
     CustomParser = given =>
     {

@@ -13,7 +13,7 @@ public sealed record ServerOptions
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
 
-    /// <summary>Loopback unless told otherwise, because the traffic is plain and a user code proves nothing.</summary>
+    /// <summary>Loopback unless told otherwise, because the traffic is plain, players' keys included.</summary>
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
     /// <summary>The folder of the computer-made cities; without one, only real players are offered as opponents.</summary>

@@ -9,6 +9,6 @@ public sealed class CloudSave
     public string? UploadedAt { get; set; }
     public string? DownloadedAt { get; set; }
 
-    /// <summary>The hash of the secret handed out on the first upload; null for a save kept before saves had owners.</summary>
+    /// <summary>The hash of the secret of the first upload, its own or one handed out; null for a save kept before saves had owners.</summary>
     public string? SecretHash { get; set; }
 }
