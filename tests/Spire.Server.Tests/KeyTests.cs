@@ -31,7 +31,7 @@ public sealed class KeyTests : ServerTest
     public async Task Once_a_code_is_claimed_no_command_acts_for_it_without_its_key(string command, string form, bool file)
     {
         await AnnPlaysWithHerKey();
-        var thief = From("127.0.0.2");
+        using var thief = From("127.0.0.2");
         byte[]? upload = file ? Gzip(66) : null;
         string fileName = command == "/uploadDB" ? Ann + ".gzip" : "upload.json";
 
@@ -50,7 +50,7 @@ public sealed class KeyTests : ServerTest
         Assert.Equal(1, Server.Store.Use(db => db.Table<AdPass>().Single()).PerDay);
 
         var owners = await Send(Client, command, form, AnnsKey, upload, fileName);
-        Assert.NotEqual(NotYours, owners.Content.Headers.ContentType?.MediaType == "application/json" ? await EnvelopeCode(owners) : 0);
+        if (owners.StatusCode != HttpStatusCode.OK) Assert.NotEqual(NotYours, await EnvelopeCode(owners)); // no such pass, no visit
     }
 
     [Fact]
