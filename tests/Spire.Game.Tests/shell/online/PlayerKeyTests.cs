@@ -11,6 +11,9 @@ public sealed class PlayerKeyTests : GameTest
     const string HeldElsewhere =
         "服务器上的这个用户码属于另一把密钥：本机的密钥文件丢了，或者另一台机器占用了这个用户码。这个用户码的对手、战报、礼物和云存档都无法使用，本机的存档没有任何改变。";
 
+    /// <summary>What a server that also tells the time answers to every command.</summary>
+    const string TimeAnswer = """{"code":0,"sysTime2":"2027-03-03 09:00:00"}""";
+
     static string Key => CloudKeys.Of(User_Util.GetUserCode())!;
 
     [Fact]
@@ -22,7 +25,7 @@ public sealed class PlayerKeyTests : GameTest
         Log.Written += listen;
         try
         {
-            using var server = new FakeServer("""{"code":0,"sysTime2":"2027-03-03 09:00:00"}""")
+            using var server = new FakeServer(TimeAnswer)
             {
                 Arrived = () => keysOnArrival.Enqueue(File.Exists(keys) ? File.ReadAllText(keys) : ""),
             };
@@ -47,6 +50,37 @@ public sealed class PlayerKeyTests : GameTest
         finally
         {
             Log.Written -= listen;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0lderSecret")]
+    public void No_key_goes_out_but_one_that_the_file_holds_as_a_key(string? olderSecret)
+    {
+        string folder = Directory.CreateTempSubdirectory("spire-key").FullName, keys = Path.Combine(folder, CloudKeys.FileName);
+        if (olderSecret == null) Directory.CreateDirectory(keys + ".new"); // so that the file cannot be written
+        try
+        {
+            using var server = new FakeServer(TimeAnswer);
+            Start(new() { DataDir = folder, Platform = PlatformKind.Desktop, Configure = own => own with { ServerHost = server.Host } });
+            string code = User_Util.GetUserCode();
+            if (olderSecret != null) CloudKeys.Keep(code, olderSecret);
+            int before = server.Requests.Count;
+            HttpUtil.DoAction();
+            HttpUtil.Update_上传云存档(code, _ => { });
+            Game.Wait(0.5);
+
+            var sent = server.Requests.Skip(before).ToList();
+            Assert.All(sent, request => Assert.Null(request.Key));
+            Assert.Equal(olderSecret == null ? [] : [$"secret={olderSecret}"], sent.Single(request => request.Command == "uploadJson").Fields.Where(field => field.StartsWith("secret=")));
+            Assert.Equal(olderSecret, CloudKeys.Of(code));
+            if (olderSecret == null) ExpectError("could not be kept");
+            Start();
+        }
+        finally
+        {
             Directory.Delete(folder, recursive: true);
         }
     }
