@@ -39,8 +39,8 @@ public static class PlayerKey
     /// <summary>The header that carries the key; none without one.</summary>
     public static Dictionary<string, string> Headers() => Current() is { } key ? new() { [Header] = key } : [];
 
-    /// <summary>What the server takes as a key.</summary>
-    public static bool IsKey(string text) =>
+    // What the server takes as a key.
+    static bool IsKey(string text) =>
         text.Length is >= ShortestKey and <= LongestKey && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
     internal static void Reset() => unkept = false;
