@@ -16,24 +16,29 @@ public static class Http
 {
     const int LargestReply = 32 << 20;
 
+    // Said without the value, which may be a secret.
+    const string UnsendableHeader = "A header holds what no header may";
+
     static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
     static readonly List<(Task Transfer, Action Deliver)> Running = [];
 
     public static TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    public static void Post(string url, WebForm? form, Action<HttpReply> done) => Start(HttpMethod.Post, url, form, null, done);
+    /// <param name="headers">Secrets that prove a right to what is asked for go here, never in the URL.</param>
+    public static void Post(string url, WebForm? form, Action<HttpReply> done, IReadOnlyDictionary<string, string>? headers = null) =>
+        Start(HttpMethod.Post, url, form, headers, done);
 
-    /// <param name="bearer">A secret that proves a right to what is asked for; it goes in a header, never in the URL.</param>
-    public static void Get(string url, Action<HttpReply> done, string? bearer = null) => Start(HttpMethod.Get, url, null, bearer, done);
+    public static void Get(string url, Action<HttpReply> done, IReadOnlyDictionary<string, string>? headers = null) =>
+        Start(HttpMethod.Get, url, null, headers, done);
 
     /// <summary>
     /// A download that is also taken apart in the background, by <paramref name="digest"/>, so that a large one costs the game's
     /// frames nothing. The digest must be pure work: it runs on another thread, and may touch only the reply and what no thread
     /// changes. Only <paramref name="done"/> runs on the game's thread.
     /// </summary>
-    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done)
+    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done, IReadOnlyDictionary<string, string>? headers = null)
     {
-        var transfer = Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, null)));
+        var transfer = Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, headers)));
         Running.Add((transfer, () => done(transfer.Result)));
     }
 
@@ -59,20 +64,21 @@ public static class Http
         }
     }
 
-    static void Start(HttpMethod method, string url, WebForm? form, string? bearer, Action<HttpReply> done)
+    static void Start(HttpMethod method, string url, WebForm? form, IReadOnlyDictionary<string, string>? headers, Action<HttpReply> done)
     {
-        var transfer = Task.Run(() => Send(method, url, form, bearer));
+        var transfer = Task.Run(() => Send(method, url, form, headers));
         Running.Add((transfer, () => done(transfer.Result)));
     }
 
     // A request that cannot even be built, such as one with a line break in a file name, fails like any other.
-    static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form, string? bearer)
+    static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form, IReadOnlyDictionary<string, string>? headers)
     {
         using var deadline = new CancellationTokenSource(TimeLimit);
         try
         {
             using var request = new HttpRequestMessage(method, url) { Content = form?.ToContent() };
-            if (bearer != null) request.Headers.Authorization = new("Bearer", bearer);
+            if (headers?.Any(header => !IsHeaderText(header.Value) || !request.Headers.TryAddWithoutValidation(header.Key, header.Value)) == true)
+                return new([], UnsendableHeader);
             using var response = await Client.SendAsync(request, deadline.Token);
             int status = (int)response.StatusCode;
             return new(await response.Content.ReadAsByteArrayAsync(deadline.Token), status >= 400 ? $"HTTP {status}" : null, status);
@@ -82,4 +88,6 @@ public static class Http
             return new([], deadline.IsCancellationRequested ? HttpReply.TimeoutError : failure.Message);
         }
     }
+
+    static bool IsHeaderText(string value) => value.All(c => c is >= ' ' and <= '~');
 }

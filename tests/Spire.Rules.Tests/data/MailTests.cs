@@ -27,6 +27,33 @@ public sealed class MailTests : SaveTest
     }
 
     [Fact]
+    public void Reports_of_attacks_and_other_mail_each_keep_their_bound_dropping_their_own_oldest_read_then_unread_never_a_reward()
+    {
+        Mail.AddRecharge(1, [new(Potion, 1)], MailState.RewardWaiting);
+        Mail.AddRecharge(2, [new(Potion, 1)], MailState.Unread);
+        Mail.SetRead(Mail.Add_Pvp_进攻("读过", null, null, PvpResult.CityHeld));
+        for (int i = 1; i <= Mail_Util.MaxDefenceReports; i++) Mail.Add_Pvp_防守(new PvpPojo { attack_name = $"攻{i}" });
+        Mail.SetRead(Mail.datas.First(mail => mail.pvp_name == "攻2"));
+        var battle = new Monster_list_T { type = BattleKind.MainLine };
+        for (int i = 0; i < Mail_Util.MaxMails - 1; i++) Mail.AddFail(battle, null);
+
+        Assert.Equal(Mail_Util.MaxDefenceReports, DefenceReports().Count());
+        Mail.Add_Pvp_防守(new PvpPojo { attack_name = "攻101" });
+        Assert.Equal(["攻1", "攻3"], DefenceReports().Take(2));
+        Mail.Add_Pvp_防守(new PvpPojo { attack_name = "攻102" });
+        Restart();
+
+        var others = Mail.datas.Where(mail => mail.mail_key != MailKey.PvpDefence).ToList();
+        Assert.Equal(Mail_Util.MaxMails, others.Count);
+        Assert.Equal([1], others.Where(mail => mail.type == MailTab.Recharge).Select(mail => mail.recharge_key));
+        Assert.DoesNotContain(others, mail => mail.pvp_name == "读过");
+        Assert.Equal(Enumerable.Range(3, Mail_Util.MaxDefenceReports).Select(i => $"攻{i}"), DefenceReports());
+    }
+
+    static IEnumerable<string> DefenceReports() =>
+        Mail.datas.Where(mail => mail.mail_key == MailKey.PvpDefence).Select(mail => mail.pvp_name!);
+
+    [Fact]
     public void Reports_store_loot_and_losses_in_the_form_that_other_players_read()
     {
         Dictionary<Troops_T, int> lost = new() { [Troops_T_Util.GetByLv(Archer, 2)!] = 3 };

@@ -6,6 +6,8 @@ public sealed class A_Main_10_cloude : XX_Component
 {
     public const string Url = "ui://A_Main/10_cloude";
 
+    const string CodeHeldElsewhere = "服务器上的这个用户码属于另一把密钥，无法";
+
     /// <summary>The key of the save on the server; null while nobody is logged in.</summary>
     readonly string? account = App.IsDesktop ? User_Util.GetUserCode() : TapUtil.GetTapUser()?.ObjectId;
 
@@ -65,6 +67,7 @@ public sealed class A_Main_10_cloude : XX_Component
         {
             CloudOutcome.Done => "上传存档成功",
             CloudOutcome.NotOwner => "本机没有这个账号的云存档密钥，无法上传",
+            CloudOutcome.CodeHeldElsewhere => CodeHeldElsewhere + "上传",
             _ => "上传存档失败，请稍后再试",
         });
         if (outcome == CloudOutcome.Done) Dispose();
@@ -82,6 +85,7 @@ public sealed class A_Main_10_cloude : XX_Component
         {
             CloudOutcome.TimedOut => "下载存档超时，请稍后再试",
             CloudOutcome.NotOwner => "本机没有这个账号的云存档密钥，无法下载",
+            CloudOutcome.CodeHeldElsewhere => CodeHeldElsewhere + "下载",
             CloudOutcome.Done => "云存档无法读取，当前进度没有改变",
             _ => $"该账号[{id}]在云端没有存档",
         });

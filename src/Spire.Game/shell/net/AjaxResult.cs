@@ -11,6 +11,9 @@ public sealed class AjaxResult
     /// <summary>With a status of 503: the server cannot serve anything, such as when its database is damaged.</summary>
     public const int Unavailable = 2;
 
+    /// <summary>With a status of 403: the user code is claimed by another key than the one the request carried, or none.</summary>
+    public const int NotYours = 3;
+
     public int code;
     public string? msg;
     public JsonElement? data;

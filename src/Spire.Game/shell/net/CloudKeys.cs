@@ -2,8 +2,9 @@ using System.Text.Json;
 
 namespace Spire.Game.Shell.Net;
 
-/// <summary>The secrets that prove this game owns its cloud saves, one for each account. They live in a file of their own that
-/// only its owner may read, never in the save, whose snapshot other players download; and they are never logged or shown.</summary>
+/// <summary>The secrets that prove this game owns its user code (<see cref="PlayerKey"/>) and its cloud saves, one for each code
+/// or account. They live in a file of their own that only its owner may read, never in the save, whose snapshot other players
+/// download; and they are never logged or shown.</summary>
 public static class CloudKeys
 {
     public const string FileName = "cloud-keys.json";
@@ -27,7 +28,7 @@ public static class CloudKeys
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The cloud save's key could not be kept: {failure.Message}");
+            Log.Error($"A key could not be kept in {FileName}: {failure.Message}");
             return false;
         }
     }

@@ -1,4 +1,4 @@
 namespace Spire.Game.Shell.Net;
 
 /// <summary>How a cloud-save transfer ended, so that the window can say why.</summary>
-public enum CloudOutcome { Done, Failed, NoSave, NotOwner, TimedOut }
+public enum CloudOutcome { Done, Failed, NoSave, NotOwner, CodeHeldElsewhere, TimedOut }

@@ -14,14 +14,15 @@ public static partial class HttpUtil
         done();
     }, failed: _ => done());
 
-    /// <summary>Uploads the save with the account's secret, and keeps the secret that a first upload is handed.</summary>
+    /// <summary>Uploads the save with the account's secret, and keeps the secret that an older server hands out.</summary>
     public static void Update_上传云存档(string objectId, Action<CloudOutcome> done)
     {
         byte[] snapshot = Snapshot.GetJsonByte();
         var form = PlayerForm("code").AddField("objectId", objectId);
-        if (CloudKeys.Of(objectId) is { } secret) form.AddField("secret", secret);
+        if (SecretToUpload(objectId) is { } secret) form.AddField("secret", secret);
         form.AddFile("file", snapshot, objectId + ".json");
-        AddRequest("/uploadJson", form, reply => done(Uploaded(objectId, reply)), failed: reply => done(Outcome(reply, CloudOutcome.Failed)));
+        AddRequest("/uploadJson", form, reply => done(Uploaded(objectId, reply)),
+            failed: reply => done(Outcome(objectId, reply, CloudOutcome.Failed)));
         Log.Info("上传云存档=" + snapshot.Length);
     }
 
@@ -29,22 +30,42 @@ public static partial class HttpUtil
     public static void Download_下载云存档(string objectId, Action<CloudOutcome, byte[]?> done)
     {
         string query = $"?objectId={Uri.EscapeDataString(objectId)}&code={Uri.EscapeDataString(User_Util.GetUserCode())}";
+        var headers = PlayerKey.Headers();
+        if ((CloudKeys.Of(objectId) ?? PlayerKey.Current()) is { } secret) headers["Authorization"] = "Bearer " + secret;
         Http.Get(Settings.Current.CommandUrl + "/downloadJson" + query, reply =>
         {
+            NoteRefusal(reply);
             if (reply.Error != null) Log.Info("Download Error:" + reply.Error);
             if (reply is { Error: null, Body.Length: > 0 }) done(CloudOutcome.Done, reply.Body);
-            else done(Outcome(reply, CloudOutcome.NoSave), null);
-        }, bearer: CloudKeys.Of(objectId));
+            else done(Outcome(objectId, reply, CloudOutcome.NoSave), null);
+        }, headers);
     }
 
-    static CloudOutcome Outcome(HttpReply reply, CloudOutcome otherwise) => reply switch
+    /// <summary>
+    /// The secret that an older server handed out for the account, else the player's key, which is written under the account
+    /// before it is first sent: the server keeps the hash of the first secret it is sent, so a lost reply costs nothing, and the
+    /// account keeps its secret even if the user code changes. Null only when it could not be written.
+    /// </summary>
+    static string? SecretToUpload(string account)
+    {
+        if (CloudKeys.Of(account) is { } kept) return kept;
+        if (PlayerKey.Current() is not { } key) return null;
+        return account == User_Util.GetUserCode() || CloudKeys.Keep(account, key) ? key : null;
+    }
+
+    // On the desktop build the account is the code, so the code's claim and the save's secret are the same key, and one message
+    // says so; elsewhere the save may be this machine's while the code is not.
+    static CloudOutcome Outcome(string account, HttpReply reply, CloudOutcome otherwise) => reply switch
     {
         { TimedOut: true } => CloudOutcome.TimedOut,
+        { Status: StatusForbidden } when account != User_Util.GetUserCode() && IsNotYours(reply) => CloudOutcome.CodeHeldElsewhere,
         { Status: StatusForbidden } => CloudOutcome.NotOwner,
         _ => otherwise,
     };
 
-    // A server that hands out no secret keeps saves without owners, and the game goes on without one.
+    static bool IsNotYours(HttpReply reply) => Json.ReadOrNull<AjaxResult>(reply.Text)?.code == AjaxResult.NotYours;
+
+    // A server that hands out no secret has kept the hash of the one sent, or keeps saves without owners.
     static CloudOutcome Uploaded(string objectId, AjaxResult reply)
     {
         if (reply.code != AjaxResult.Success) return CloudOutcome.Failed;

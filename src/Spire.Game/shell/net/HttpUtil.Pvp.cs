@@ -23,13 +23,17 @@ public static partial class HttpUtil
     }
 
     /// <summary>
-    /// Names the attacker too, so that the server takes the report of this attack. The city is read in the background by
-    /// <paramref name="read"/> (see <see cref="Http.Get{T}"/>).
+    /// Names the attacker too, with the player's key, so that the server takes the report of this attack. The city is read in
+    /// the background by <paramref name="read"/> (see <see cref="Http.Get{T}"/>).
     /// </summary>
     public static void DownloadPvp<T>(string code, Func<HttpReply, T> read, Action<T> done)
     {
         string query = $"?code={Uri.EscapeDataString(code)}&attack={Uri.EscapeDataString(User_Util.GetUserCode())}";
-        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp{query}", read, done);
+        Http.Get($"{Settings.Current.CommandUrl}/downloadPvp{query}", reply => (Reply: reply, City: read(reply)), arrived =>
+        {
+            NoteRefusal(arrived.Reply);
+            done(arrived.City);
+        }, PlayerKey.Headers());
     }
 
     /// <summary>Sends an attack's report on to the defender. The names go out spelt otherwise than they come back.</summary>

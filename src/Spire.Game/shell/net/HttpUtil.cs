@@ -2,7 +2,8 @@ using System.Text.Json;
 
 namespace Spire.Game.Shell.Net;
 
-/// <summary>The game server's client. Requests queue, one starts each frame, and nothing is ever sent twice.</summary>
+/// <summary>The game server's client. Requests queue, one starts each frame, and nothing is ever sent twice. Each command carries
+/// the player's key (<see cref="PlayerKey"/>).</summary>
 public static partial class HttpUtil
 {
     sealed record HttpForm(string cmd, WebForm? form, Action<AjaxResult>? callback, Action<HttpReply>? failed);
@@ -34,19 +35,23 @@ public static partial class HttpUtil
     internal static void Reset()
     {
         _request_list.Clear();
-        (round, DocPojo.inst, unavailable, toldUnavailable) = (0, new(), false, false);
+        (round, DocPojo.inst) = (0, new());
+        ForgetRefusals();
+        PlayerKey.Reset();
     }
 
     internal static void Update()
     {
         if (!_request_list.TryDequeue(out var request)) return;
-        string url = request.cmd == Settings.Current.TimeUrl ? request.cmd : Settings.Current.CommandUrl + request.cmd;
+        // The time service acts for nobody, and may be another's, so it never sees the key.
+        bool forPlayer = request.cmd != Settings.Current.TimeUrl;
+        string url = forPlayer ? Settings.Current.CommandUrl + request.cmd : request.cmd;
         Log.Info("网络请求url=" + url);
         Http.Post(url, request.form, reply =>
         {
             if (Check(request, url, reply) is { } result) request.callback?.Invoke(result);
             else request.failed?.Invoke(reply);
-        });
+        }, forPlayer ? PlayerKey.Headers() : null);
     }
 
     static AjaxResult? Check(HttpForm request, string url, HttpReply reply)
@@ -54,7 +59,7 @@ public static partial class HttpUtil
         if (reply.Error != null)
         {
             Log.Error($"{reply.Error} {url}");
-            NoteUnavailable(reply);
+            NoteRefusal(reply);
             if (request.cmd.Contains("login") || request.cmd.Contains("reg")) Loading_1_problem.ShowObject("网络错误", request.cmd);
         }
         else if (!string.IsNullOrWhiteSpace(reply.Text) && Read(reply.Text, url) is { } result)

@@ -5,8 +5,13 @@ namespace Spire.Rules.Data.Mail;
 // The kinds of mail that the game writes.
 public sealed partial class Mail_Util
 {
-    /// <summary>The most mail the box keeps; past it the oldest read mail goes first, then the oldest unread.</summary>
+    /// <summary>The most mail the box keeps besides reports of attacks on the city; past it the oldest read mail goes first,
+    /// then the oldest unread.</summary>
     public const int MaxMails = 500;
+
+    /// <summary>The most reports of attacks on the city that the box keeps, in places of their own, dropped in the same order:
+    /// other players send them unasked, so however many come they push out no other mail.</summary>
+    public const int MaxDefenceReports = 100;
 
     public void AddVictory(Monster_list_T battle, IEnumerable<DropGoods>? ds, IReadOnlyDictionary<Troops_T, int>? ts) => Deliver(new()
     {
@@ -105,16 +110,22 @@ public sealed partial class Mail_Util
     Mail_1 Deliver(Mail_1 mail)
     {
         Insert(mail);
-        KeepWithinBound();
+        KeepWithinBound(IsDefenceReport(mail));
         Feedback.Sound(RuleSounds.NewMail);
         return mail;
     }
 
-    // Other players' reports arrive unasked, so the box is bounded. A reward that still waits is never dropped.
-    void KeepWithinBound()
+    // The box is bounded, in two parts so that a flood of reports from others cannot cost the player their own mail. A reward
+    // that still waits is never dropped.
+    void KeepWithinBound(bool reports)
     {
-        while (datas.Count > MaxMails && OldestDroppable() is { } oldest) base.Delete(oldest);
+        int bound = reports ? MaxDefenceReports : MaxMails;
+        while (datas.Count(mail => IsDefenceReport(mail) == reports) > bound && OldestDroppable(reports) is { } oldest) base.Delete(oldest);
     }
 
-    Mail_1? OldestDroppable() => datas.Find(mail => mail.read == MailState.Read) ?? datas.Find(mail => mail.read == MailState.Unread);
+    Mail_1? OldestDroppable(bool reports) =>
+        datas.Find(mail => IsDefenceReport(mail) == reports && mail.read == MailState.Read)
+        ?? datas.Find(mail => IsDefenceReport(mail) == reports && mail.read == MailState.Unread);
+
+    static bool IsDefenceReport(Mail_1 mail) => mail.mail_key == MailKey.PvpDefence;
 }

@@ -146,24 +146,25 @@ public sealed class ExchangeTests : GameTest
     }
 
     [Fact]
-    public void A_flood_of_reports_keeps_the_box_bounded_dropping_the_oldest_read_mail_first_and_no_waiting_reward()
+    public void A_flood_of_reports_keeps_the_newest_in_places_of_their_own_and_pushes_out_no_other_mail()
     {
         Start();
         var mail = Mail_Util.inst;
         mail.AddRecharge(1, [new(GoodsKey.Gold, 5)], MailState.RewardWaiting);
         mail.AddRecharge(2, [new(GoodsKey.Gold, 5)], MailState.Unread);
         for (int i = 0; i < 3; i++) mail.SetRead(mail.Add_Pvp_进攻("旧", null, null, PvpResult.CityHeld));
+        var others = mail.GetDatas().Select(kept => kept.id).ToList();
         var reports = Enumerable.Range(1, 3000).Select(i => $$"""{"attack":"X","guard":"Y","result":1,"attack_name":"攻{{i}}","power":1}""");
         using var server = new FakeServer($$"""{"data":[{{string.Join(',', reports)}}]}""");
 
         HttpUtil.GetPvP();
         Game.Wait(0.2);
 
-        Assert.Equal(Mail_Util.MaxMails, mail.GetCount());
-        Assert.Equal([MailState.RewardWaiting], mail.GetList(MailTab.Recharge).Select(kept => kept.read));
-        Assert.Equal(["攻3000", "攻2502"], mail.GetList(MailTab.Reports).Select(kept => kept.pvp_name!).Where((_, i) => i is 0 or 498));
+        var defence = mail.GetList(MailTab.Reports).Where(kept => kept.mail_key == MailKey.PvpDefence).Select(kept => kept.pvp_name!).ToList();
+        Assert.Equal(Enumerable.Range(3000 - Mail_Util.MaxDefenceReports + 1, Mail_Util.MaxDefenceReports).Reverse().Select(i => $"攻{i}"), defence);
+        Assert.Equal(others, mail.GetDatas().Where(kept => kept.mail_key != MailKey.PvpDefence).Select(kept => kept.id));
         Game.Restart();
-        Assert.Equal(Mail_Util.MaxMails, mail.GetCount());
+        Assert.Equal(others.Count + Mail_Util.MaxDefenceReports, mail.GetCount());
     }
 
     [Fact]

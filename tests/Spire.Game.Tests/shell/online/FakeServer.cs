@@ -3,6 +3,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Web;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 
 namespace Spire.Game.Tests.Shell.Online;
 
@@ -33,8 +35,11 @@ public sealed class FakeServer : IDisposable
     /// <summary>Reset, it holds every answer back until it is set again.</summary>
     public ManualResetEventSlim Released { get; } = new(true);
 
-    /// <summary>The command and the fields of each request so far. A form with a file has no fields here.</summary>
-    public ConcurrentQueue<(string Command, string[] Fields)> Requests { get; } = [];
+    /// <summary>The command, the fields and the player's key of each request so far. A form with a file has its text fields here.</summary>
+    public ConcurrentQueue<(string Command, string[] Fields, string? Key)> Requests { get; } = [];
+
+    /// <summary>Runs as each request arrives, before it is answered.</summary>
+    public Action? Arrived { get; set; }
 
     /// <summary>An address at which nobody listens.</summary>
     public static string UnusedHost()
@@ -51,15 +56,26 @@ public sealed class FakeServer : IDisposable
         listener.Abort();
     }
 
+    static async Task<string[]> TextParts(HttpListenerRequest request)
+    {
+        var reader = new MultipartReader(HeaderUtilities.RemoveQuotes(MediaTypeHeaderValue.Parse(request.ContentType).Boundary).Value!, request.InputStream);
+        var fields = new List<string>();
+        for (var part = await reader.ReadNextSectionAsync(); part != null; part = await reader.ReadNextSectionAsync())
+            if (part.AsFormDataSection() is { } field) fields.Add($"{field.Name}={await field.GetValueAsync()}");
+        return [.. fields];
+    }
+
     async Task Serve()
     {
         while (true)
         {
             var exchange = await listener.GetContextAsync();
             var (request, response) = (exchange.Request, exchange.Response);
-            string body = await new StreamReader(request.InputStream).ReadToEndAsync();
-            string form = request.ContentType?.StartsWith("multipart") == true ? "" : body + request.Url!.Query.TrimStart('?');
-            Requests.Enqueue((request.Url!.Segments[^1], [.. form.Split('&').Select(field => HttpUtility.UrlDecode(field))]));
+            string[] fields = request.ContentType?.StartsWith("multipart") == true
+                ? await TextParts(request)
+                : [.. (await new StreamReader(request.InputStream).ReadToEndAsync() + request.Url!.Query.TrimStart('?')).Split('&').Select(field => HttpUtility.UrlDecode(field))];
+            Arrived?.Invoke();
+            Requests.Enqueue((request.Url!.Segments[^1], fields, request.Headers[PlayerKey.Header]));
             if (Answer == null) continue;
             await Task.Run(Released.Wait);
             (response.StatusCode, response.KeepAlive) = ((int)Status, false);
