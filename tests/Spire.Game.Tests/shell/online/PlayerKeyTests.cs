@@ -174,6 +174,33 @@ public sealed class PlayerKeyTests : GameTest
         Assert.Equal(Key, Json.Read<Dictionary<string, string>>(keptOnArrival.ElementAt(first))[account]);
     }
 
+    [Theory]
+    [InlineData(PlatformKind.Desktop)]
+    [InlineData(PlatformKind.Handset)]
+    public void A_first_upload_whose_reply_the_network_loses_leaves_the_save_the_players_own(PlatformKind platform)
+    {
+        string folder = Directory.CreateTempSubdirectory("spire-lost").FullName;
+        using (var server = new StandaloneServer(folder))
+        using (var relay = new DroppingRelay(server.Host!, "/uploadJson"))
+        {
+            StartLoggedIn(platform, new() { Configure = own => own with { ServerHost = relay.Host, TimeUrl = $"http://{server.Host}/time" } });
+            CloudWindow.Ask(Game, Upload);
+            Game.WaitUntil(() => Game.TipsShown.Contains("上传存档失败，请稍后再试"), most: 2);
+            Assert.Equal(1, relay.Dropped);
+
+            int diamonds = User_Util.GetDiamond();
+            CloudWindow.Confirm(Game, Upload); // the window stays open after a failure
+            Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 2);
+            User_Util.AddDiamond(500);
+            CloudWindow.Ask(Game, Download);
+            Game.WaitUntil(() => GameScene.inst.GetCurr() is Loading, most: 2);
+            Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+            Assert.Equal(diamonds, User_Util.GetDiamond());
+            Start();
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
     static string Secret((string Command, string[] Fields, string? Key) request) => request.Fields.Single(field => field.StartsWith("secret="));
 
     [Theory]
@@ -229,6 +256,12 @@ public sealed class PlayerKeyTests : GameTest
             HttpUtil.GetHttpMail();
             Game.Wait(0.2);
             Assert.Equal(30, Mail_Util.inst.ToDrops(Assert.Single(Mail_Util.inst.GetList(MailTab.Recharge))).Single().num);
+            // The code is the copy's alone: without its key the server turns away whoever names it.
+            using (var stranger = new HttpClient())
+                Assert.Equal(HttpStatusCode.Forbidden, stranger.Send(new(HttpMethod.Post, $"http://{server.Host}/game/gameuser/open/mail_2")
+                {
+                    Content = new FormUrlEncodedContent([new("hero", code)]),
+                }).StatusCode);
 
             User_Util.AddDiamond(500);
             CloudWindow.Ask(Game, Download);
