@@ -78,6 +78,7 @@ public sealed class PvpAttackTests : GameTest
         Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
         Raids.Approach(Game);
         string time = Game.TextOf("Label_time");
+        Assert.True(Game.Get("Button_fight").Grayed);
         Raids.StartFight(Game);
         Assert.Contains("主城8级，建造战争大厅后才可开始战斗", Game.TipsShown);
         Assert.Equal(time, Game.TextOf("Label_time"));
@@ -96,6 +97,7 @@ public sealed class PvpAttackTests : GameTest
         int limit = Build_score_T_Array.Require(Build_Util.inst.GetSpireLevel()).score_limit;
         Money_Util.inst.AddPvP(limit - pointsBelowLimit - Money_Util.inst.GetPvP());
         Raids.Approach(Game, WeakRival);
+        Assert.False(Game.Get("Button_fight").Grayed);
         var (gold, iron, soldiers) = (User_Util.GetGold(), Goods_Util.inst.GetGoodsNum(GoodsKey.RefinedIron), Soldiers);
         FightToTheEnd();
 
@@ -300,6 +302,7 @@ public sealed class PvpAttackTests : GameTest
         Raids.Approach(Game, WeakRival);
         Assert.True(Attack.View.Child("Label_team").Visible);
         Assert.Equal(1, Attack.View.Page("no_troops"));
+        Assert.True(Game.Get("Button_fight").Grayed);
 
         Raids.StartFight(Game);
         Assert.Equal("没有待命的士兵和英雄：城中布防的士兵不能出战，先在布阵中回收一些", Game.TipsShown.Last());

@@ -95,6 +95,26 @@ public sealed class BagTests : ItemTest
         Assert.Equal((1, gold + 2 * loot.gold_num), (Held(loot), User_Util.GetGold()));
     }
 
+    [Theory]
+    [InlineData(1, null, 1)]
+    [InlineData(3, null, 1)]
+    [InlineData(3, "Button_jia", 2)]
+    [InlineData(3, "Button_max", 3)]
+    public void An_amount_step_that_would_change_nothing_is_grey_and_its_tap_changes_nothing(int owned, string? tap, int amount)
+    {
+        var loot = Give(row => row.gold_num > 0 && row.com_num < 1 && string.IsNullOrWhiteSpace(row.decom), owned);
+        OpenBag(loot.bag_type);
+        if (tap != null) Game.Tap(tap);
+        (string Button, int Next)[] steps = [("Button_jian", Math.Max(1, amount - 1)), ("Button_jia", Math.Min(owned, amount + 1)), ("Button_max", owned)];
+        Assert.All(steps, step => Assert.Equal(step.Next == amount, Game.Get(step.Button).Grayed));
+
+        foreach (var step in steps.Where(step => step.Next == amount))
+        {
+            Game.Tap(step.Button);
+            Assert.Equal($"{amount}", Game.TextOf("Label_num"));
+        }
+    }
+
     [Fact]
     public void Composing_takes_whole_sets_and_lists_the_product_beside_the_rest()
     {
@@ -162,8 +182,10 @@ public sealed class BagTests : ItemTest
         foreach (string button in new[] { "Button_suo", "Button_refresh_02", "Button_change_rel" }) Game.Tap(button);
         Assert.Equal(["锁定的不能鉴定", "锁定的装备不能分解"], Game.TipsShown);
         Assert.Equal((1, 1), (Held(scroll), piece.num));
+        Assert.True(Game.Get("Button_refresh_02").Grayed);
 
         Game.Tap("Button_suo");
+        Assert.False(Game.Get("Button_refresh_02").Grayed);
         Game.Tap("Button_change_rel");
         Assert.Equal((gold + Worth(piece), 1), (User_Util.GetGold(), CityStats.Get_分解装备次数()));
         Assert.Empty(Listed);

@@ -48,8 +48,10 @@ public sealed class EquipmentPanelTests : ItemTest
         var piece = Piece(4);
         var scroll = Give(row => row.key == Goods_T_Util.Get鉴定ByQuality(4), 1);
         Stage.Add(C06_equipment_Label_equ_msg_01.GetObject()).SetItem(piece);
+        Assert.False(Game.Get("Button_refresh_02").Grayed);
         Game.Tap("Button_refresh_02");
         string suit = Equ_suit_T_Array.Require(piece.equ_suit).name;
+        Assert.True(Game.Get("Button_refresh_02").Grayed);
         Game.Tap("Button_refresh_02");
         Assert.Equal((suit, "1/0"), (Game.TextOf("text_num_suit"), Game.TextOf("Label_res")));
         Assert.Equal([$"【{scroll.name}】不足"], Game.TipsShown);

@@ -65,6 +65,9 @@ sealed class CityTour : Chapter
         Game.Tap("Button_res");
         Shot("A_Main.0_main.upgrading");
         Home();
+        Open(key_农场, function: 1);
+        Shot("A_city.3_building_up.busy");
+        Home();
         Driver.ScrollTo(Buildings.GetByKey(key_金矿)!);
         Shot("A_Main.0_main.mines");
         A_Main_Map.Live.Scroller.Position = A_Main_Map.Live.Scroller.Range;

@@ -31,6 +31,10 @@ sealed class HeroTour : Chapter
         Shot("C04_hero_change.0_hero_change.all_stationed");
 
         var first = Hero_T_Array.Require(Hero_Util.inst.GetDatas()[0].hero_key);
+        var exchange = Stage.Add(B02_hero_6_head_change.GetObj());
+        exchange.SetItem(first, 3);
+        Shot("B02_hero.6_head_change.none");
+        exchange.Dispose();
         Goods_Util.inst.Add(Hero_skill_up_T_Util.GetKeyByQuality(first.quality), 3);
         Goods_Util.inst.Add(Hero_T_Array.GetDatas()[^3].fragment_id, 7);
         GameScene.inst.LoadScene<B02_hero_0_hero>();

@@ -68,6 +68,8 @@ public sealed class A_fight_0_fight_pvp : BaseScene
         var ground = GameScene.inst.AddScene<A_Main_Map>();
         ground.Scroller.Position = GameScene.inst.AddScene<A_Main_Build>().GetSpireCenter()!.Center - ground.list.Size / 2;
         force.RefuseUntilTheFight(ground.map);
+        // Waiting for a war hall or for anyone to send in, it looks unavailable; a tap still says which.
+        View.Child("Button_fight").Grayed = FightRefusal != null;
     }
 
     internal void CountDefenderKilled(Troops_T troop) => View.Child("text_kill").SetVar("dead", defendersKilled += troop.pop);
@@ -103,18 +105,18 @@ public sealed class A_fight_0_fight_pvp : BaseScene
         View.Child("Label_exp").Text = Formats.Show(prize.Experience);
     }
 
+    // Soldiers placed as defenders stay at home, so with all of them placed an attack could only be lost.
+    string? FightRefusal =>
+        Building_T_Util.GetLevel(Building_T_Util.key_战争大厅) == 0 ? "主城8级，建造战争大厅后才可开始战斗"
+        : !force.HasAnyone ? "没有待命的士兵和英雄：城中布防的士兵不能出战，先在布阵中回收一些"
+        : null;
+
     void StartFight()
     {
         if (phase != Phase.Scouting) return;
-        if (Building_T_Util.GetLevel(Building_T_Util.key_战争大厅) == 0)
+        if (FightRefusal is { } refusal)
         {
-            SpireUtil.ShowMsgTips("主城8级，建造战争大厅后才可开始战斗");
-            return;
-        }
-        // Soldiers placed as defenders stay at home, so with all of them placed an attack could only be lost.
-        if (!force.HasAnyone)
-        {
-            SpireUtil.ShowMsgTips("没有待命的士兵和英雄：城中布防的士兵不能出战，先在布阵中回收一些");
+            SpireUtil.ShowMsgTips(refusal);
             return;
         }
         phase = Phase.Starting;

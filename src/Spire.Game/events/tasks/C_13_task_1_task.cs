@@ -5,6 +5,8 @@ public sealed class C_13_task_1_task : XX_Component
 {
     public const string Url = "ui://C_13_task/1_task";
 
+    readonly ClaimPause pause = new();
+
     Component node_01 => Part("node_01");
 
     public static int GetNum(MainTask mainTask) => TaskProgress.Of(mainTask);
@@ -31,7 +33,7 @@ public sealed class C_13_task_1_task : XX_Component
         node_01.SetPage("control_02", row == null);
         if (row == null) return;
         node_01.Child("text_step").SetVar("num", row.key);
-        new TaskCard(row.des, GetNum(mainTask), row.value, new(row.id, row.num)).Show(node_01, () => Claim(row), () => GoFront(row));
+        new TaskCard(row.des, GetNum(mainTask), row.value, new(row.id, row.num)).Show(node_01, pause, () => Claim(row), () => GoFront(row));
     }
 
     void SetList()
@@ -44,7 +46,7 @@ public sealed class C_13_task_1_task : XX_Component
             orderby card.State
             select (row, card);
         var list = List("Listview");
-        list.Fill(steps, (item, step) => step.card.Show(item, () => Claim(step.row), () => GoFront(step.row)));
+        list.Fill(steps, (item, step) => step.card.Show(item, pause, () => Claim(step.row), () => GoFront(step.row)));
         Child("node_empty").Visible = list.ChildCount == 0;
     }
 

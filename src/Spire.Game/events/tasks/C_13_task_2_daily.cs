@@ -7,6 +7,8 @@ public sealed class C_13_task_2_daily : XX_Component
 
     const string PreviewUrl = "ui://C_13_task/Label_reward";
 
+    readonly ClaimPause pause = new();
+
     static DailyTask_Util Today => DailyTask_Util.inst;
 
     protected override void ConstructFromXML()
@@ -25,7 +27,7 @@ public sealed class C_13_task_2_daily : XX_Component
     // Sorted by the state's number: a sort keyed by the enum itself compiled its own code as the window first opened.
     void SetList() => List("Listview").Fill(Task_03_T_Array.GetDatas().OrderBy(row => (int)TaskCard.Of(row).State), (item, row) =>
     {
-        TaskCard.Of(row).Show(item, () => Claim(row), () => GoFront(row.key));
+        TaskCard.Of(row).Show(item, pause, () => Claim(row), () => GoFront(row.key));
         item.Child("text_num").SetVar("num", row.activity);
     });
 

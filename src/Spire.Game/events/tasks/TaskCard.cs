@@ -12,7 +12,8 @@ sealed record TaskCard(string Text, int Progress, int Goal, DropGoods Reward, bo
         return new(row.des, progress, row.value, new(row.id, row.num), DailyTask_Util.inst.GetReceives().ContainsKey(row.key));
     }
 
-    public void Show(Component card, Action claim, Action goTo)
+    /// <param name="pause">Begun by a claim; while it holds, the card's button does nothing.</param>
+    public void Show(Component card, ClaimPause pause, Action claim, Action goTo)
     {
         int shown = Math.Min(Progress, Goal);
         card.Text = Text;
@@ -22,8 +23,13 @@ sealed record TaskCard(string Text, int Progress, int Goal, DropGoods Reward, bo
         card.SetPage("control", State);
         card.OnTap("Button", () =>
         {
-            if (State == TaskState.Claimable) claim();
-            else if (State == TaskState.Unfinished) goTo();
+            if (pause.Holds) return;
+            if (State == TaskState.Unfinished) goTo();
+            else if (State == TaskState.Claimable)
+            {
+                pause.Begin();
+                claim();
+            }
         });
     }
 }

@@ -18,8 +18,16 @@ public sealed class B01_bag_Label_goods_msg : Label
             field = value;
             Child("Label_num").Text = Formats.Show(value);
             Child("Button_gold").Text = SpireUtil.To万亿(value * goods_T.gold_num);
+            // A step that would leave the amount as it is looks unavailable, as at one of one.
+            Child("Label_num/Button_jian").Grayed = Less == value;
+            Child("Label_num/Button_jia").Grayed = More == value;
+            Child("Label_num/Button_max").Grayed = LargestAmount == value;
         }
     }
+
+    int Less => Math.Max(1, Amount - 1);
+
+    int More => Math.Max(1, Amount < LargestAmount ? Amount + 1 : Amount);
 
     bool IsComposable => goods_T.com_num >= 1;
 
@@ -43,8 +51,8 @@ public sealed class B01_bag_Label_goods_msg : Label
     protected override void ConstructFromXML()
     {
         OnTap("Label_num/Button_max", () => Amount = LargestAmount);
-        OnTap("Label_num/Button_jia", () => Amount = Math.Max(1, Amount < LargestAmount ? Amount + 1 : Amount));
-        OnTap("Label_num/Button_jian", () => Amount = Math.Max(1, Amount - 1));
+        OnTap("Label_num/Button_jia", () => Amount = More);
+        OnTap("Label_num/Button_jian", () => Amount = Less);
         OnTap("Button", () => Use(Amount));
         OnTap("Button_gold", () => AskToSell(goods_T, Amount));
         OnTap("Button_com", () => Compose(goods_T, Amount));

@@ -46,7 +46,10 @@ public sealed partial class C06_equipment_Label_equ_msg_01 : Label
     {
         var cost = Part("Label_res");
         cost.SetPage("control", goods.equ_suit != 0);
-        (cost.Icon, cost.Text) = (SpireUtil.Get鉴定书(goods.equ_color), $"1/{Goods_Util.inst.GetGoodsNum(ScrollKey)}");
+        int scrolls = Goods_Util.inst.GetGoodsNum(ScrollKey);
+        (cost.Icon, cost.Text) = (SpireUtil.Get鉴定书(goods.equ_color), $"1/{scrolls}");
+        // Locked or without a scroll of its colour, appraising looks unavailable; a tap still says why.
+        Child("Button_refresh_02").Grayed = goods.is_lock || scrolls < 1;
     }
 
     void ShowAttributes()

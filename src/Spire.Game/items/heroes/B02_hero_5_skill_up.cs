@@ -39,6 +39,8 @@ public sealed class B02_hero_5_skill_up : XX_Component
         int universal = Hero_skill_up_T_Util.GetKeyByQuality(hero_T.quality);
         Child("Button_change").Icon = Goods_T_Array.Require(universal).icon;
         Child("Button_change/text_num").Text = $"{Goods_Util.inst.GetGoodsNum(universal)}";
+        // With enough fragments there is nothing to exchange, and a tap only says so.
+        Child("Button_change").Grayed = Held >= Need;
     }
 
     protected override void ConstructFromXML()

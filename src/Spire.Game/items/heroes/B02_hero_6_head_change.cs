@@ -48,6 +48,9 @@ public sealed class B02_hero_6_head_change : XX_Component
         Child("Label_num").Text = $"{amount}";
         Child("Button_hero_head").Text = $"+{Goods_Util.inst.GetGoodsNum(hero_T.fragment_id) + amount}";
         Child<ProgressBar>("ProgressBar").Show(amount, max);
+        // What would change nothing looks unavailable: with no universal fragment, all of it.
+        Child("Label_num/Button_jian").Grayed = Child("Button").Grayed = amount == 0;
+        Child("Label_num/Button_jia").Grayed = Child("Label_num/Button_max").Grayed = amount == max;
     }
 
     void Exchange()

@@ -133,6 +133,7 @@ public sealed class BuildingTests : MapTest
 
         Game.TapOnMap<BuildItem>(item => item.build == house);
         Game.Tap(UpgradeButton);
+        Assert.False(Game.Get("Button_res").Grayed);
         Game.Tap("Button_res");
         Assert.Equal((gold - row.gold, true), (User_Util.GetGold(), house.start_time > 0));
 

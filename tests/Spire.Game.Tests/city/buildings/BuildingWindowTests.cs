@@ -44,6 +44,8 @@ public sealed class BuildingWindowTests : MapTest
         long gold = User_Util.GetGold();
 
         OpenUpgrade(Keep);
+        // Only a refusal that leads on to more gold stays bright.
+        Assert.Equal(obstacle != "poor", Game.Get("Button_res").Grayed);
         Game.Tap("Button_res");
 
         Assert.Equal(tip, Game.TipsShown.Last());
@@ -64,6 +66,7 @@ public sealed class BuildingWindowTests : MapTest
 
         OpenUpgrade(Tablet);
         Assert.Equal((1, $"{price}"), (Part("Button_res").Page("control_res"), Game.TextOf("Button_res/text_num")));
+        Assert.Equal(started == 0, Game.Get("Button_res").Grayed);
         Game.Tap("Button_res");
 
         Assert.Equal(started == 1 ? held - price : held, Goods_Util.inst.GetGoodsNum(GoodsKey.RuneStone));

@@ -40,10 +40,33 @@ public class TaskWindowTests : EventTest
             Assert.Equal(step.des, Game.TextOf("main/Listview/0"));
             Game.Tap("main/Listview/0/Button");
             Assert.Equal(before + step.num, Held(step.id));
+            Game.Wait(ClaimPause.Seconds);
         }
         Assert.Equal(1, Part("main/Listview").ChildCount);
 
         Game.Tap("main/Listview/0/Button");
+        Assert.NotNull(Game.Find("daily/ProgressBar"));
+    }
+
+    [Fact]
+    public void Quick_taps_after_a_claim_do_not_land_on_the_card_that_closes_up_under_them()
+    {
+        foreach (var other in BranchTask_Util.inst.datas.Where(task => task.type > BranchTaskKind.ClaimDailyChest)) other.lv = int.MaxValue;
+        var shop = BranchTask_Util.inst.Get(BranchTaskKind.BuyInShop)!;
+        shop.lv = 1;
+        BranchTask_Util.inst.AddValue(shop.type, Task_02_T_Util.GetValueNum(Task_02_T_Util.Get(shop.type, 1)!));
+        Open(C_13_task_0_task.Tab.Main);
+        var spot = Driver.PointOn(Game.Get("main/Listview/0/Button"))!.Value;
+
+        Game.Tap(spot);
+        Assert.Equal(2, shop.lv);
+        // The unfinished chest task moves up under the pointer; its go-to would switch to the daily tab.
+        Assert.Equal(Task_02_T_Util.Get(BranchTaskKind.ClaimDailyChest, 1)!.des, Game.TextOf("main/Listview/0"));
+        for (int tap = 0; tap < 3; tap++, Game.Wait(ClaimPause.Seconds / 4)) Game.Tap(spot);
+        Assert.NotNull(Game.Find("main/Listview"));
+
+        Game.Wait(ClaimPause.Seconds);
+        Game.Tap(spot);
         Assert.NotNull(Game.Find("daily/ProgressBar"));
     }
 
@@ -81,6 +104,7 @@ public class TaskWindowTests : EventTest
         {
             Game.Tap("daily/Listview/0/Button");
             Assert.Equal($"获得【{row.num}个{Goods_T_Array.Require(row.id).name}】", Game.TipsShown.Last());
+            Game.Wait(ClaimPause.Seconds);
         }
         Assert.Equal(rows.Sum(row => row.activity), Today.GetOne().activity);
         Assert.Null(Game.Find("daily/Listview/0/Button"));

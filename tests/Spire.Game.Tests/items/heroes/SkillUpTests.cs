@@ -12,6 +12,7 @@ public class SkillUpTests : HeroScreenTest
     {
         (First.star, First.sk_lv_1, First.sk_lv_2, First.sk_lv_3) = (5, 6, 5, 6);
         OpenWith(fragments: Cost + 1);
+        Assert.True(Game.Get("Button_change").Grayed);
         TapForTip("Button_change", "数量足够，无需兑换英雄碎片");
 
         TapForTip("Button_up", "技能升级成功");
@@ -57,19 +58,38 @@ public class SkillUpTests : HeroScreenTest
         int fragments = Cost - 3;
         Goods_Util.inst.Add(Universal, universal);
         OpenWith(fragments);
+        Assert.False(Game.Get("Button_change").Grayed);
         Game.Tap("Button_change");
         Game.Tap("Button_jian");
         Game.Tap("Label_msg/Button");
         Assert.Equal($"0/{most}", Game.TextOf("ProgressBar"));
+        Assert.Equal([true, true, false, false], Greys("Button_jian", "Label_msg/Button", "Button_jia", "Button_max"));
 
         Game.Tap("Button_max");
         Game.Tap("Button_jia");
+        Assert.Equal([false, false, true, true], Greys("Button_jian", "Label_msg/Button", "Button_jia", "Button_max"));
         TapForTip("Label_msg/Button", $"兑换了{most}个{FirstRow.name}的碎片");
 
         Assert.Equal((universal - most, fragments + most), (Held(Universal), Held(FirstRow.fragment_id)));
         Assert.Equal($"{fragments + most}/{Cost}", Game.TextOf("ProgressBar_head"));
         Assert.Equal(fragments + most < Cost, Game.Get("Button_up").Grayed);
     }
+
+    [Fact]
+    public void With_no_universal_fragment_the_exchange_opens_and_all_of_it_is_grey()
+    {
+        First.sk_lv_1 = 5;
+        OpenWith(Cost - 3);
+        Game.Tap("Button_change");
+        Game.Tap("Button_jia");
+        Game.Tap("Label_msg/Button");
+
+        Assert.Equal("0/0", Game.TextOf("ProgressBar"));
+        Assert.All(Greys("Button_jian", "Label_msg/Button", "Button_jia", "Button_max"), Assert.True);
+        Assert.Equal((0, Cost - 3), (Held(Universal), Held(FirstRow.fragment_id)));
+    }
+
+    bool[] Greys(params string[] buttons) => [.. buttons.Select(button => Game.Get(button).Grayed)];
 
     void OpenWith(int fragments)
     {

@@ -58,10 +58,14 @@ public sealed class A_city_3_building_up : LabelMsg
     {
         var button = Part("Button_res");
         bool stones = Row.gold <= 0;
+        bool lacking = stones ? Goods_Util.inst.GetGoodsNum(GoodsKey.RuneStone) < Row.rune_stone : User_Util.GetGold() < Row.gold;
         button.SetPage("control_res", stones);
-        button.SetPage("short", stones ? Goods_Util.inst.GetGoodsNum(GoodsKey.RuneStone) < Row.rune_stone : User_Util.GetGold() < Row.gold);
+        button.SetPage("short", lacking);
         button.Child("text_num").Text = Formats.Show(stones ? Row.rune_stone : Row.gold);
         button.OnClick.Set(StartUp);
+        // Waiting for the builder or the main line, or short of rune stones, it looks unavailable and a tap still says why.
+        // Short of gold it stays bright: its tap opens the way to more.
+        button.Grayed = _buildItem?.build is { } build && Refusal(build) != null || stones && lacking;
         Child("text_time").Text = SpireUtil.GetTimeCn(Building_T_Util.GetUpdateTime(Row));
     }
 
