@@ -31,9 +31,9 @@ public static class Http
     /// frames nothing. The digest must be pure work: it runs on another thread, and may touch only the reply and what no thread
     /// changes. Only <paramref name="done"/> runs on the game's thread.
     /// </summary>
-    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done)
+    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done, string? bearer = null)
     {
-        var transfer = Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, null)));
+        var transfer = Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, bearer)));
         Running.Add((transfer, () => done(transfer.Result)));
     }
 

@@ -25,17 +25,22 @@ public static partial class HttpUtil
         Log.Info("上传云存档=" + snapshot.Length);
     }
 
-    /// <param name="done">Gets the snapshot, or null with the reason there is none to be had.</param>
-    public static void Download_下载云存档(string objectId, Action<CloudOutcome, byte[]?> done)
+    /// <param name="done">Gets the save, read and checked in the background, or null with the reason there is none to be had.</param>
+    public static void Download_下载云存档(string objectId, Action<CloudOutcome, SnapshotRestore?> done)
     {
         string query = $"?objectId={Uri.EscapeDataString(objectId)}&code={Uri.EscapeDataString(User_Util.GetUserCode())}";
-        Http.Get(Settings.Current.CommandUrl + "/downloadJson" + query, reply =>
+        Http.Get(Settings.Current.CommandUrl + "/downloadJson" + query, ReadSave, arrived =>
         {
+            var (reply, reading) = arrived;
             if (reply.Error != null) Log.Info("Download Error:" + reply.Error);
-            if (reply is { Error: null, Body.Length: > 0 }) done(CloudOutcome.Done, reply.Body);
+            if (reply is { Error: null, Body.Length: > 0 }) done(CloudOutcome.Done, SnapshotRestore.Accept(reading));
             else done(Outcome(reply, CloudOutcome.NoSave), null);
         }, bearer: CloudKeys.Of(objectId));
     }
+
+    // Off the game's thread: the largest save allowed takes most of a frame to unpack and check.
+    static (HttpReply Reply, (SnapshotRestore?, Exception?) Reading) ReadSave(HttpReply reply) =>
+        (reply, reply is { Error: null, Body.Length: > 0 } ? SnapshotRestore.Check(reply.Body) : default);
 
     static CloudOutcome Outcome(HttpReply reply, CloudOutcome otherwise) => reply switch
     {

@@ -3,11 +3,8 @@ namespace Spire.Rules.Data.Snapshots;
 /// <summary>The rows of another player's save that an attack on their city needs. They are never written to this save.</summary>
 public sealed class OpponentCity
 {
-    /// <summary>
-    /// The most that another player's whole save may unpack to. The largest real ones, with a full mail box, are a few hundred KB;
-    /// this keeps reading one within a frame.
-    /// </summary>
-    public const int MaxDocumentBytes = 1 << 20;
+    /// <summary>The most that another player's whole save may unpack to.</summary>
+    public const int MaxDocumentBytes = Snapshot.MaxDocumentBytes;
 
     public List<Build> builds { get; init; } = [];
     public Sys sys { get; init; } = new();
@@ -19,6 +16,8 @@ public sealed class OpponentCity
     /// <summary>The equipment that the heroes wear, which is all of the bag that a battle reads.</summary>
     public List<Goods> goodsList { get; init; } = [];
     public List<Rune_Word> rune_words { get; init; } = [];
+
+    internal CityRows Rows => new(builds, sys, heros, researches, defends, money);
 
     /// <summary>Reads a downloaded snapshot. Null, with the reason in the log, when no battle could be built from it.</summary>
     public static OpponentCity? Read(byte[] gzip) => Accept(Check(gzip));
