@@ -26,30 +26,16 @@ public sealed class OpponentCity
     /// Reads and checks a snapshot on any thread: the work touches only the bytes and this game's tables, and leaves the log to
     /// <see cref="Accept"/>. Whatever goes wrong is the refusal.
     /// </summary>
-    public static (OpponentCity? City, Exception? Refusal) Check(byte[] gzip)
+    public static (OpponentCity? City, Exception? Refusal) Check(byte[] gzip) => BackgroundReading.Run(() =>
     {
-        try
-        {
-            var city = From(SnapshotReader.ReadMembers(gzip, MaxDocumentBytes));
-            OpponentCheck.Run(city);
-            return (city, null);
-        }
-        catch (Exception failure)
-        {
-            return (null, failure);
-        }
-    }
+        var city = From(SnapshotReader.ReadMembers(gzip, MaxDocumentBytes));
+        OpponentCheck.Run(city);
+        return city;
+    });
 
     /// <summary>On the game's thread: the city that was read, or null with the reason in the log.</summary>
-    public static OpponentCity? Accept((OpponentCity? City, Exception? Refusal) reading)
-    {
-        switch (reading.Refusal)
-        {
-            case InvalidDataException refusal: Log.Warning($"The opponent's snapshot was refused: {refusal.Message}"); break;
-            case { } fault: Log.Error(fault); break;
-        }
-        return reading.City;
-    }
+    public static OpponentCity? Accept((OpponentCity? City, Exception? Refusal) reading) =>
+        BackgroundReading.Accept(reading, "The opponent's snapshot was refused");
 
     static OpponentCity From(Dictionary<string, string?> members)
     {

@@ -6,6 +6,8 @@ namespace Spire.Rules.Data.Snapshots;
 /// </summary>
 public sealed class SnapshotRestore
 {
+    const string RefusedLine = "The snapshot was not restored";
+
     readonly List<TableReplacement> tables;
 
     /// <summary>Whether the checks have seen the whole save that would be left, as they have when the document names every table.</summary>
@@ -17,31 +19,17 @@ public sealed class SnapshotRestore
     /// Reads and checks a document on any thread: the work touches only the bytes and this game's tables, and leaves the log to
     /// <see cref="Accept"/>. Whatever goes wrong is the refusal.
     /// </summary>
-    public static (SnapshotRestore? Restore, Exception? Refusal) Check(byte[] gzip)
+    public static (SnapshotRestore? Restore, Exception? Refusal) Check(byte[] gzip) => BackgroundReading.Run(() =>
     {
-        try
-        {
-            var tables = Prepare(gzip);
-            bool whole = tables.Count == TableRegistry.Managers.Count;
-            if (whole) RestoreCheck.Run(tables.ToDictionary(table => table.Manager, table => table.Rows));
-            return (new SnapshotRestore(tables, whole), null);
-        }
-        catch (Exception failure)
-        {
-            return (null, failure);
-        }
-    }
+        var tables = Prepare(gzip);
+        bool whole = tables.Count == TableRegistry.Managers.Count;
+        if (whole) RestoreCheck.Run(tables.ToDictionary(table => table.Manager, table => table.Rows));
+        return new SnapshotRestore(tables, whole);
+    });
 
     /// <summary>On the game's thread: the save that was read, or null with the reason in the log.</summary>
-    public static SnapshotRestore? Accept((SnapshotRestore? Restore, Exception? Refusal) reading)
-    {
-        switch (reading.Refusal)
-        {
-            case InvalidDataException refusal: Log.Warning($"The snapshot was not restored: {refusal.Message}"); break;
-            case { } fault: Log.Error(fault); break;
-        }
-        return reading.Restore;
-    }
+    public static SnapshotRestore? Accept((SnapshotRestore? Restore, Exception? Refusal) reading) =>
+        BackgroundReading.Accept(reading, RefusedLine);
 
     /// <summary>
     /// Replaces every table the document names; the caller then restarts the game. False, with nothing changed and the reason in
@@ -58,7 +46,7 @@ public sealed class SnapshotRestore
         }
         catch (Exception failure) when (failure is InvalidDataException or SQLiteException)
         {
-            Log.Warning($"The snapshot was not restored: {failure.Message}");
+            Log.Warning($"{RefusedLine}: {failure.Message}");
             return false;
         }
     }
