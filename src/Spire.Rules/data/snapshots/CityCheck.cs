@@ -30,9 +30,9 @@ static class CityCheck
     static Build CheckBuildings(CityRows city, HashSet<int> heroes)
     {
         var keeps = city.Builds.FindAll(build => build.build_key == Building_T_Util.key_主城);
-        Require(keeps.Count == 1 && RowChecks.IsKnown(keeps[0]), "The city has no single main building.");
-        var keep = keeps[0];
+        Require(keeps.Count == 1, "The city has no single main building.");
         Require(city.Builds.TrueForAll(RowChecks.IsKnown), "A building is unknown or beyond its last level.");
+        var keep = keeps[0];
         var counts = city.Builds.CountBy(build => build.build_key);
         Require(counts.All(kind => kind.Value <= Build_num_T_Util.GetCanBuildNum(kind.Key, keep.level)), "More buildings stand than the main building allows.");
         var stationed = city.Builds.SelectMany(build => Layouts.Select(build.GetHeroKey));

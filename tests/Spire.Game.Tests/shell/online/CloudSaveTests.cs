@@ -179,7 +179,7 @@ public sealed class CloudSaveTests : GameTest
     [Theory]
     [InlineData("no buildings", "no single main building")]
     [InlineData("an unknown hero", "A hero is unknown")]
-    [InlineData("a level past the last", "no single main building")]
+    [InlineData("a level past the last", "beyond its last level")]
     [InlineData("a negative wallet", "below zero")]
     [InlineData("a main building off the map", "No main building stands on the map")]
     [InlineData("a building off the map in another layout", "A building is off the map")]
