@@ -38,7 +38,7 @@ public static partial class HttpUtil
         }, bearer: CloudKeys.Of(objectId));
     }
 
-    // Off the game's thread: the largest save allowed takes most of a frame to unpack and check.
+    // Off the game's thread: the largest save allowed takes several frames to unpack and check.
     static (HttpReply Reply, (SnapshotRestore?, Exception?) Reading) ReadSave(HttpReply reply) =>
         (reply, reply is { Error: null, Body.Length: > 0 } ? SnapshotRestore.Check(reply.Body) : default);
 
