@@ -39,26 +39,32 @@ static class SaveFile
         if (verdict != "ok") throw SQLiteException.New(SQLite3.Result.Corrupt, verdict);
     }
 
-    // Another program's file, or a table whose columns mean something else, would be written into and read as zeros.
-    // A table or a column that is missing is only an older save's, and is added.
+    // Another program's file would be written into and read as zeros, even where its tables carry this game's names, so nothing
+    // is written before every table is known. A table or a column that is missing is only an older save's, and is added.
     static void CheckTables(SQLiteConnection connection)
     {
         var known = TableRegistry.Managers.Select(manager => connection.GetMapping(manager.RowType)).ToDictionary(table => table.TableName);
-        var names = connection.QueryScalars<string>("select name from sqlite_master where type = 'table' and name not like 'sqlite\\_%' escape '\\'");
-        foreach (string name in names)
+        var tables = connection.QueryScalars<string>("select name from sqlite_master where type = 'table' and name not like 'sqlite\\_%' escape '\\'");
+        var views = connection.QueryScalars<string>("select name from sqlite_master where type = 'view'");
+        foreach (string name in tables)
         {
-            if (!known.TryGetValue(name, out var table) || !HasItsColumns(connection, table))
+            if (!known.TryGetValue(name, out var table) || !IsItsTable(connection, table))
                 throw SQLiteException.New(SQLite3.Result.NonDBFile, $"table {name} is not this game's");
         }
+        if (views.Count > 0) throw SQLiteException.New(SQLite3.Result.NonDBFile, $"view {views[0]} is not this game's");
     }
 
-    // A column that the record lacks is left alone, as a newer game's would be.
-    static bool HasItsColumns(SQLiteConnection connection, TableMapping table)
+    // Every version kept each table's key as its key, and at least one column beside it. A column that the record lacks is left
+    // alone, as a newer game's would be.
+    static bool IsItsTable(SQLiteConnection connection, TableMapping table)
     {
         var declared = connection.QueryScalars<string>("select name || ' ' || type from pragma_table_info(?)", table.TableName).ToHashSet(StringComparer.OrdinalIgnoreCase);
         var present = connection.QueryScalars<string>("select name from pragma_table_info(?)", table.TableName).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        return table.Columns.Where(column => present.Contains(column.Name))
-            .All(column => declared.Contains($"{column.Name} {Orm.SqlType(column, false, false)}"));
+        var keys = connection.QueryScalars<string>("select name from pragma_table_info(?) where pk > 0", table.TableName);
+        bool IsDeclared(TableMapping.Column column) => declared.Contains($"{column.Name} {Orm.SqlType(column, false, false)}");
+        var others = table.Columns.Where(column => column != table.PK).ToList();
+        return keys is [var key] && string.Equals(key, table.PK.Name, StringComparison.OrdinalIgnoreCase) && IsDeclared(table.PK)
+            && others.Exists(IsDeclared) && others.Where(column => present.Contains(column.Name)).All(IsDeclared);
     }
 
     // A commit is then one append that doesn't wait for the disk. A power cut can cost the last commits, but never half of one.

@@ -13,4 +13,6 @@ public abstract class SingleRow_Util<T> : Entity_Util<T> where T : Entity, new()
     public void Change(Action<T> change) => Change(GetOne(), change);
 
     protected virtual T NewRow() => new();
+
+    internal sealed override bool HoldsOneRow => true;
 }

@@ -21,6 +21,9 @@ public abstract class TableManager
 
     internal abstract bool HasTable { get; }
 
+    /// <summary>Whether the table holds at most one row, made when it is first asked for.</summary>
+    internal virtual bool HoldsOneRow => false;
+
     /// <summary>The record class, whose properties are the table's columns.</summary>
     internal abstract Type RowType { get; }
 

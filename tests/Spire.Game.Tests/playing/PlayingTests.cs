@@ -13,6 +13,7 @@ public class PlayingTests : GameTest
         player.Play(days: 1);
         Assert.True(player.LevelReached.TryGetValue(FirstHourLevel, out var when) && when <= TimeSpan.FromHours(1), player.Summary());
         Assert.True(Assert.Single(player.Days).Wave > 1, player.Days[0].ToString());
+        AssertRestorable();
     }
 
     [Fact]
@@ -53,5 +54,16 @@ public class PlayingTests : GameTest
         var monkey = new Monkey(game, seed: 7);
         monkey.Run(1500);
         Assert.True(monkey.Failures.Count == 0, string.Join('\n', monkey.Failures));
+        AssertRestorable();
+    }
+
+    // A save that was played must pass the checks that a cloud save and an opponent's city go through.
+    static void AssertRestorable()
+    {
+        byte[] save = Snapshot.GetJsonByte();
+        var (restore, refusal) = SnapshotRestore.Check(save);
+        Assert.True(restore != null, refusal?.Message);
+        var (city, cityRefusal) = OpponentCity.Check(save);
+        Assert.True(city != null, cityRefusal?.Message);
     }
 }

@@ -75,13 +75,18 @@ public class SaveFileTests : SaveTest
     [InlineData("create table notes (body text)", true)]
     [InlineData("create table notes (body text)", false)]
     [InlineData("alter table Money rename column gold to gold_old; alter table Money add column gold varchar", false)]
+    [InlineData("create table Money (label text); create table Build (name text, size float)", true)]
+    [InlineData("create table Money (id integer primary key autoincrement, owner varchar, amount float)", true)]
+    [InlineData("create table Troop (key integer, num integer)", true)]
+    [InlineData("create view Sys as select 1 as id", true)]
+    [InlineData("pragma journal_mode = wal; create table notes (body text); insert into notes values (1)", true)]
     public void A_file_that_is_not_this_games_save_is_refused_like_a_damaged_one_and_left_untouched(string change, bool alone)
     {
         DataService.Close();
         if (alone) File.Delete(DataService.FilePath);
         using (var other = new SQLiteConnection(DataService.FilePath))
         {
-            foreach (string statement in change.Split("; ")) other.Execute(statement);
+            foreach (string statement in change.Split("; ")) other.ExecuteScalar<string>(statement);
         }
         byte[] bytes = File.ReadAllBytes(DataService.FilePath);
 

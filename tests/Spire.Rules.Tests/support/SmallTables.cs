@@ -97,5 +97,9 @@ public static class SmallTables
         Task_01_T_Array.Use();
         Task_02_T_Array.Use(new Task_02_T { key = 1, type = 1, lv = 1 });
         Shop_03_T_Array.Use(new Shop_03_T { key = 1 });
+        // Only the bounds of a restored save read these.
+        Battle_yingzu_change_T_Array.Use();
+        Shop_02_T_Array.Use();
+        Code_T_Array.Use();
     }
 }

@@ -74,9 +74,9 @@ public sealed class A_Main_10_cloude : XX_Component
         else Show(State.Ready);
     });
 
-    void Download(string id) => HttpUtil.Download_下载云存档(id, (outcome, snapshot) =>
+    void Download(string id) => HttpUtil.Download_下载云存档(id, (outcome, save) =>
     {
-        if (snapshot != null && Snapshot.Restore(snapshot))
+        if (save != null && save.Apply())
         {
             GameScene.inst.LoadScene<Loading>();
             return;

@@ -26,20 +26,25 @@ public static partial class HttpUtil
         Log.Info("上传云存档=" + snapshot.Length);
     }
 
-    /// <param name="done">Gets the snapshot, or null with the reason there is none to be had.</param>
-    public static void Download_下载云存档(string objectId, Action<CloudOutcome, byte[]?> done)
+    /// <param name="done">Gets the save, read and checked in the background, or null with the reason there is none to be had.</param>
+    public static void Download_下载云存档(string objectId, Action<CloudOutcome, SnapshotRestore?> done)
     {
         string query = $"?objectId={Uri.EscapeDataString(objectId)}&code={Uri.EscapeDataString(User_Util.GetUserCode())}";
         var headers = PlayerKey.Headers();
         if ((CloudKeys.Of(objectId) ?? PlayerKey.Current()) is { } secret) headers["Authorization"] = "Bearer " + secret;
-        Http.Get(Settings.Current.CommandUrl + "/downloadJson" + query, reply =>
+        Http.Get(Settings.Current.CommandUrl + "/downloadJson" + query, ReadSave, arrived =>
         {
+            var (reply, reading) = arrived;
             NoteRefusal(reply);
             if (reply.Error != null) Log.Info("Download Error:" + reply.Error);
-            if (reply is { Error: null, Body.Length: > 0 }) done(CloudOutcome.Done, reply.Body);
+            if (reply is { Error: null, Body.Length: > 0 }) done(CloudOutcome.Done, SnapshotRestore.Accept(reading));
             else done(Outcome(objectId, reply, CloudOutcome.NoSave), null);
         }, headers);
     }
+
+    // Off the game's thread: the largest save allowed takes several frames to unpack and check.
+    static (HttpReply Reply, (SnapshotRestore?, Exception?) Reading) ReadSave(HttpReply reply) =>
+        (reply, reply is { Error: null, Body.Length: > 0 } ? SnapshotRestore.Check(reply.Body) : default);
 
     /// <summary>
     /// The secret that an older server handed out for the account, else the player's key, which is written under the account

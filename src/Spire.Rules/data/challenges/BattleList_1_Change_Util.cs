@@ -3,7 +3,7 @@ namespace Spire.Rules.Data.Challenges;
 /// <summary>The offers of the hero line's exchange.</summary>
 public sealed class BattleList_1_Change_Util : Entity_Util<BattleList_1_Change>
 {
-    const int Offers = 6;
+    internal const int Offers = 6;
 
     /// <summary>Rolls new offers; one can come more than once.</summary>
     public void Reset()

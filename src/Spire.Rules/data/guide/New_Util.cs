@@ -6,7 +6,7 @@ public sealed class New_Util : Entity_Util<New>
     /// <summary>A group beyond every line's end.</summary>
     public const int SkippedGroup = 999;
 
-    const int Lines = 3;
+    internal const int Lines = 3;
 
     public New? Get(int type) => datas.Find(line => line.type == type);
 

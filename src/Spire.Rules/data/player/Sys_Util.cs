@@ -6,7 +6,7 @@ public sealed class Sys_Util : SingleRow_Util<Sys>
     /// <summary>The preference that lets the loading screen show the user code before the save is open.</summary>
     public const string UserCodePreference = "user_code";
 
-    const int UserCodeLength = 10;
+    internal const int UserCodeLength = 10;
 
     public int GetMain() => GetOne().main;
 

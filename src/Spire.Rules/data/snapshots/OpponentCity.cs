@@ -3,11 +3,8 @@ namespace Spire.Rules.Data.Snapshots;
 /// <summary>The rows of another player's save that an attack on their city needs. They are never written to this save.</summary>
 public sealed class OpponentCity
 {
-    /// <summary>
-    /// The most that another player's whole save may unpack to. The largest real ones, with a full mail box, are a few hundred KB;
-    /// this keeps reading one within a frame.
-    /// </summary>
-    public const int MaxDocumentBytes = 1 << 20;
+    /// <summary>The most that another player's whole save may unpack to.</summary>
+    public const int MaxDocumentBytes = Snapshot.MaxDocumentBytes;
 
     public List<Build> builds { get; init; } = [];
     public Sys sys { get; init; } = new();
@@ -20,6 +17,8 @@ public sealed class OpponentCity
     public List<Goods> goodsList { get; init; } = [];
     public List<Rune_Word> rune_words { get; init; } = [];
 
+    internal CityRows Rows => new(builds, sys, heros, researches, defends, money);
+
     /// <summary>Reads a downloaded snapshot. Null, with the reason in the log, when no battle could be built from it.</summary>
     public static OpponentCity? Read(byte[] gzip) => Accept(Check(gzip));
 
@@ -27,30 +26,16 @@ public sealed class OpponentCity
     /// Reads and checks a snapshot on any thread: the work touches only the bytes and this game's tables, and leaves the log to
     /// <see cref="Accept"/>. Whatever goes wrong is the refusal.
     /// </summary>
-    public static (OpponentCity? City, Exception? Refusal) Check(byte[] gzip)
+    public static (OpponentCity? City, Exception? Refusal) Check(byte[] gzip) => BackgroundReading.Run(() =>
     {
-        try
-        {
-            var city = From(SnapshotReader.ReadMembers(gzip, MaxDocumentBytes));
-            OpponentCheck.Run(city);
-            return (city, null);
-        }
-        catch (Exception failure)
-        {
-            return (null, failure);
-        }
-    }
+        var city = From(SnapshotReader.ReadMembers(gzip, MaxDocumentBytes));
+        OpponentCheck.Run(city);
+        return city;
+    });
 
     /// <summary>On the game's thread: the city that was read, or null with the reason in the log.</summary>
-    public static OpponentCity? Accept((OpponentCity? City, Exception? Refusal) reading)
-    {
-        switch (reading.Refusal)
-        {
-            case InvalidDataException refusal: Log.Warning($"The opponent's snapshot was refused: {refusal.Message}"); break;
-            case { } fault: Log.Error(fault); break;
-        }
-        return reading.City;
-    }
+    public static OpponentCity? Accept((OpponentCity? City, Exception? Refusal) reading) =>
+        BackgroundReading.Accept(reading, "The opponent's snapshot was refused");
 
     static OpponentCity From(Dictionary<string, string?> members)
     {

@@ -3,28 +3,39 @@ using static Spire.Rules.Data.Snapshots.SnapshotReader;
 namespace Spire.Rules.Data.Snapshots;
 
 /// <summary>
-/// Makes sure that the save a restore would leave can be played: the city has its main building, and every row names what this
-/// game's tables hold, with no level past a table's last row and no balance below zero.
+/// Makes sure that the save a restore would leave can be played, and costs no more to play than a real one: no table larger than a
+/// save can have, one row where a table holds one, the city as an attack on it would need it, every row naming what this game's
+/// tables hold within their first and last levels, no balance below zero, and a user code that the server takes.
 /// </summary>
 static class RestoreCheck
 {
-    public static void Run(Dictionary<Type, IReadOnlyList<Entity>> rows)
+    public static void Run(IReadOnlyDictionary<TableManager, IReadOnlyList<Entity>> tables)
     {
-        List<T> Of<T>() where T : Entity => [.. rows[typeof(T)].Cast<T>()];
+        foreach (var (table, rows) in tables.Where(table => table.Value.Count > 0))
+            Require(rows.Count <= TableBounds.Of(table), $"Table {table.RowType.Name} holds more rows than a save can.");
+        var rowsOf = tables.ToDictionary(table => table.Key.RowType, table => table.Value);
+        List<T> Of<T>() where T : Entity => [.. rowsOf[typeof(T)].Cast<T>()];
 
-        var builds = Of<Build>();
-        Require(builds.Count(build => build.build_key == Building_T_Util.key_主城) == 1, "The city has no single main building.");
-        Require(builds.TrueForAll(RowChecks.IsKnown), "A building is unknown or beyond its last level.");
-        Require(Of<Hero>().TrueForAll(RowChecks.IsKnown), "A hero is unknown or beyond its limits.");
-        Require(Of<Goods>().TrueForAll(RowChecks.IsKnown), "Goods are unknown or counted below zero.");
+        var sys = Of<Sys>().FirstOrDefault() ?? new Sys();
+        CityCheck.Run(new CityRows(Of<Build>(), sys, Of<Hero>(), Of<Research>(), Of<Defend>(), Of<Money>().FirstOrDefault() ?? new Money()));
+        CheckSys(sys);
+        var goods = Of<Goods>();
+        Require(goods.TrueForAll(RowChecks.IsKnown), "Goods are unknown or counted below zero.");
+        Require(goods.Count(RowChecks.IsEquipment) <= TableBounds.MostEquipmentPieces, "The bag holds more equipment than a save can.");
         Require(Of<Troop>().TrueForAll(RowChecks.IsKnown), "Soldiers are unknown or counted below zero.");
-        Require(Of<TroopMaking_1>().TrueForAll(RowChecks.IsKnown), "A training is unknown or counted below zero.");
-        Require(Of<Research>().TrueForAll(RowChecks.IsKnown), "A research is unknown or beyond its last level.");
-        Require(Of<Defend>().TrueForAll(RowChecks.IsKnown), "A placed soldier is unknown.");
+        var training = Of<TroopMaking_1>();
+        Require(training.TrueForAll(RowChecks.IsKnown), "A training is unknown or counted below zero.");
+        CityCheck.Unique(training, making => making.key, "A troop is trained in two rows.");
         Require(Of<MonsterRoad>().TrueForAll(RowChecks.IsKnown), "A monster group is unknown.");
         Require(Of<Rune>().TrueForAll(RowChecks.IsKnown), "A rune is unknown.");
-        Require(Of<Money>().TrueForAll(RowChecks.HasNoDebt), "A balance is below zero.");
-        Require(Of<Sys>().TrueForAll(sys => RowChecks.IsKnownLayout(sys.buju)), "The layout is unknown.");
         Require(Of<ShengBei>().TrueForAll(monument => monument.level is >= 0 and <= ShengBei_Util.MaxLevel), "The monument is beyond its last level.");
+    }
+
+    static void CheckSys(Sys sys)
+    {
+        Require(string.IsNullOrEmpty(sys.user_code) || RowChecks.IsUserCode(sys.user_code), "The user code is not one that the server takes.");
+        Require(sys.wei_level >= 1 && sys.wei_level <= Building_T_Util.GetLevelMax(Building_T_Util.key_围墙), "The walls are beyond their first or last level.");
+        Require(sys.rune_page is >= 1 and <= Rune_Word_Util.Pages, "The rune page is unknown.");
+        Require(sys.research_key == 0 || RowChecks.IsKnown(new Research { key = sys.research_key, lv = sys.research_lv }), "The research under way is unknown.");
     }
 }

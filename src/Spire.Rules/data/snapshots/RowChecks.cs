@@ -16,12 +16,15 @@ static class RowChecks
         goods.num >= 0 && Goods_T_Array.GetByKey(goods.goods_key) is { } design
         && (design.type != GoodsType.Equipment || IsKnownEquipment(goods));
 
+    public static bool IsEquipment(Goods goods) => Goods_T_Array.GetByKey(goods.goods_key)?.type == GoodsType.Equipment;
+
     public static bool IsKnownEquipment(Goods piece) =>
         Goods_T_Array.GetByKey(piece.goods_key)?.type == GoodsType.Equipment
         && (piece.equ_suit == 0 || Equ_suit_T_Array.GetByKey(piece.equ_suit) != null)
         && SpireUtil.ToIntList(piece.equ_attr).TrueForAll(id => Equment_att_T_Util.GetById(id) != null);
 
-    public static bool IsKnown(Research research) => Troops_T_Util.GetByLv(research.key, research.lv) != null;
+    /// <summary>A troop's levels start at 1, and one without a row is at 1.</summary>
+    public static bool IsKnown(Research research) => research.lv >= 1 && Troops_T_Util.GetByLv(research.key, research.lv) != null;
 
     public static bool IsKnown(Troop troop) => troop.num >= 0 && Troops_T_Array.GetByKey(troop.key) != null;
 
@@ -35,6 +38,10 @@ static class RowChecks
     public static bool IsKnown(MonsterRoad group) => Monster_list_T_Array.GetByKey(group.key) != null;
 
     public static bool IsKnown(Rune rune) => Rune_T_Array.GetByKey(rune.key) != null;
+
+    /// <summary>The form that the server takes a player by: digits and upper-case letters.</summary>
+    public static bool IsUserCode(string code) =>
+        code.Length == Sys_Util.UserCodeLength && code.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c));
 
     public static bool HasNoDebt(Money money) =>
         new[] { money.gold, money.diamond, money.vip_value, money.pvp, money.qingtong_num, money.total_recharge }.All(value => value >= 0);

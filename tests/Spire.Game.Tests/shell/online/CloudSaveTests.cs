@@ -31,6 +31,25 @@ public sealed class CloudSaveTests : GameTest
     }
 
     [Fact]
+    public void A_late_save_passes_the_checks_and_comes_back_whole()
+    {
+        StartOnDesktop();
+        Saves.LateGame(Game);
+        string kept = string.Join('\n', new TableManager[] { Hero_Util.inst, Troop_Util.inst, Research_Util.inst }.Select(table => table.GetJsonList()));
+        var counts = (Build_Util.inst.GetCount(), Defend_Util.inst.GetCount(), Goods_Util.inst.GetCount(), User_Util.GetDiamond());
+        Ask(Upload);
+        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+
+        User_Util.AddDiamond(500);
+        Ask(Download);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is Loading, most: 1);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+
+        Assert.Equal(counts, (Build_Util.inst.GetCount(), Defend_Util.inst.GetCount(), Goods_Util.inst.GetCount(), User_Util.GetDiamond()));
+        Assert.Equal(kept, string.Join('\n', new TableManager[] { Hero_Util.inst, Troop_Util.inst, Research_Util.inst }.Select(table => table.GetJsonList())));
+    }
+
+    [Fact]
     public void The_save_is_the_uploaders_alone_and_its_secret_is_kept_apart_and_never_written_out()
     {
         var lines = new List<string>();
@@ -159,23 +178,50 @@ public sealed class CloudSaveTests : GameTest
     }
 
     [Theory]
-    [InlineData("no buildings")]
-    [InlineData("an unknown hero")]
-    [InlineData("a level past the last")]
-    [InlineData("a negative wallet")]
-    public void A_save_that_would_leave_the_game_unplayable_is_refused_as_unreadable_and_changes_nothing(string forgery)
+    [InlineData("no buildings", "no single main building")]
+    [InlineData("an unknown hero", "A hero is unknown")]
+    [InlineData("a level past the last", "beyond its last level")]
+    [InlineData("a negative wallet", "below zero")]
+    [InlineData("a main building off the map", "No main building stands on the map")]
+    [InlineData("a building off the map in another layout", "A building is off the map")]
+    [InlineData("a soldier off the map", "A soldier is off the map")]
+    [InlineData("a user code with a line break", "user code")]
+    [InlineData("two wallets", "Table Money holds more rows")]
+    [InlineData("two system rows", "Table Sys holds more rows")]
+    [InlineData("research below the first level", "A research is unknown")]
+    [InlineData("20 extra buildings", "More buildings stand than the main building allows")]
+    [InlineData("5,000 extra buildings", "over 1048576 bytes")]
+    [InlineData("2,000 placed soldiers", "more soldiers than the map has cells")]
+    [InlineData("100,000 placed soldiers", "over 1048576 bytes")]
+    [InlineData("an unbounded table", "Table TableVip holds more rows")]
+    public void A_save_that_would_leave_the_game_unplayable_is_refused_as_unreadable_and_changes_nothing(string forgery, string reason)
     {
         StartOnDesktop();
         Open();
-        string before = string.Concat(TableRegistry.Managers.Select(manager => manager.GetJsonList()));
+        string before = AllRows();
         using var server = new FakeServer { Answer = Forge(forgery) };
-        Confirm(Download);
-        Game.Wait(0.5);
+        var lines = new List<string>();
+        Action<LogLevel, string> listen = (_, line) => lines.Add(line);
+        Log.Written += listen;
+        try
+        {
+            Confirm(Download);
+            Game.Wait(0.5);
+        }
+        finally
+        {
+            Log.Written -= listen;
+        }
 
+        Assert.Contains(lines, line => line.StartsWith("The snapshot was not restored") && line.Contains(reason));
         Assert.Contains("云存档无法读取，当前进度没有改变", Assert.Single(Game.TipsShown));
         Assert.IsType<A_Main>(GameScene.inst.GetCurr());
-        Assert.Equal(before, string.Concat(TableRegistry.Managers.Select(manager => manager.GetJsonList())));
+        Assert.Equal(before, AllRows());
+        Game.Restart();
+        Assert.Equal(before, AllRows());
     }
+
+    static string AllRows() => string.Join('\n', TableRegistry.Managers.Select(manager => manager.GetJsonList()));
 
     static byte[] Forge(string forgery)
     {
@@ -192,9 +238,29 @@ public sealed class CloudSaveTests : GameTest
             case "an unknown hero": Change<Hero>("Hero_Util", heroes => heroes[0].hero_key = 77); break;
             case "a level past the last": Change<Build>("Build_Util", builds => builds[0].level = 9999); break;
             case "a negative wallet": Change<Money>("Money_Util", wallet => wallet[0].gold = -1); break;
+            case "a main building off the map": Change<Build>("Build_Util", builds => (builds[0].x, builds[0].y) = (-500, 99999)); break;
+            case "a soldier off the map": Change<Defend>("Defend_Util", soldiers => soldiers[0].y = 99999); break;
+            case "a user code with a line break": Change<Sys>("Sys_Util", sys => sys[0].user_code = "ABCDE\n1234"); break;
+            case "two wallets": Change<Money>("Money_Util", wallet => wallet.Add(Copy(wallet[0]))); break;
+            case "two system rows": Change<Sys>("Sys_Util", sys => sys.Add(Copy(sys[0]))); break;
+            case "research below the first level":
+                Change<Research>("Research_Util", research => research.Add(new Research { key = Troops_T_Array.GetDatas()[0].key, lv = -1 }));
+                break;
+            case "a building off the map in another layout": Change<Build>("Build_Util", builds => (builds[1].x3, builds[1].y3) = (0, 99999)); break;
+            case "20 extra buildings": Change<Build>("Build_Util", builds => builds.AddRange(Enumerable.Repeat(builds[1], 20).Select(Copy))); break;
+            case "5,000 extra buildings": Change<Build>("Build_Util", builds => builds.AddRange(Enumerable.Repeat(builds[1], 5_000).Select(Copy))); break;
+            case "2,000 placed soldiers":
+                Change<Defend>("Defend_Util", soldiers => soldiers.AddRange(Enumerable.Repeat(soldiers[0], 2_000).Select(Copy)));
+                break;
+            case "100,000 placed soldiers":
+                Change<Defend>("Defend_Util", soldiers => soldiers.AddRange(Enumerable.Repeat(soldiers[0], 100_000).Select(Copy)));
+                break;
+            case "an unbounded table": Change<TableVip>("TableVip_Util", prizes => prizes.AddRange(Enumerable.Range(100, 1_000).Select(key => new TableVip { key = key }))); break;
         }
         return Snapshot.Pack(document.Select(member => (member.Key, member.Value)));
     }
+
+    static T Copy<T>(T row) => Json.Read<T>(Json.Write(row))!;
 
     [Fact]
     public void The_window_closes_while_the_server_keeps_it_waiting()
