@@ -51,11 +51,19 @@ static class MapLabels
             {
                 bool plate = node is Label or Button;
                 if (!plate && node is not TextField { Shown: not "" } || Opacity(node) < Faint || OnAPlate(node, item)) continue;
-                var box = node is TextField text && !plate ? text.BoundsInRoot(text.Inked) : node.BoundsInRoot();
+                var box = node is TextField text && !plate ? text.BoundsInRoot(text.Inked) : Reach(node);
                 box.Intersect(seen);
                 if (!box.IsEmpty) yield return new(node, depth, box);
             }
         }
+    }
+
+    // A bubble's tail and a pin's point stick out of its box.
+    static SKRect Reach(Node label)
+    {
+        var box = label.BoundsInRoot();
+        foreach (var part in label.Nested.Where(part => part.IsShown)) box.Union(part.BoundsInRoot());
+        return box;
     }
 
     static bool OnAPlate(Node node, Node item)

@@ -53,9 +53,19 @@ sealed class HudClearance(Component view, ListView mapView)
         {
             var child = nested[i];
             if (!child.IsShown) continue;
-            if (child is Label or Button or TextField { Text: not "" }) labels.Add((child, child.BoundsInRoot(), item));
+            if (child is Label or Button or TextField { Text: not "" }) labels.Add((child, Reach(child), item));
             else FindLabels(child, item);
         }
+    }
+
+    // A bubble's tail and a pin's point stick out of its box.
+    static SKRect Reach(Node label)
+    {
+        var box = label.BoundsInRoot();
+        var nested = label.Nested;
+        for (int i = 0; i < nested.Count; i++)
+            if (nested[i].IsShown) box.Union(nested[i].BoundsInRoot());
+        return box;
     }
 
     // Labels come in drawing order, so those after a label are drawn over it. The thing in hand shows all of its own: the player
