@@ -87,11 +87,12 @@ sealed class HudClearance(Component view, ListView mapView)
         return both.Width > Graze && both.Height > Graze;
     }
 
-    // A faded label takes no taps: a bubble that cannot be seen beside a menu button must not catch the press meant for it.
+    // A label making way takes no taps: a bubble that cannot be seen beside a menu button must not catch the press meant for it.
+    // One that is clear takes them again at once, while it fades in.
     void Fade(Node label, float step)
     {
         label.Alpha = Math.Clamp(label.Alpha + step, 0, 1);
-        if (label.Alpha < 1 && label.Touchable && untouchable.Add(label)) label.Touchable = false;
-        else if (label.Alpha >= 1 && untouchable.Remove(label)) label.Touchable = true;
+        if (step < 0 && label.Touchable && untouchable.Add(label)) label.Touchable = false;
+        else if (step > 0 && untouchable.Remove(label)) label.Touchable = true;
     }
 }
