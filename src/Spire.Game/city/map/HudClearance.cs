@@ -13,6 +13,9 @@ sealed class HudClearance(Component view, ListView mapView)
     // Another label that only grazes this one, by less than this each way, leaves it whole.
     const float Graze = 4;
 
+    // Labels stand out of their thing by less than this, as a pin above a group or a bubble above a building.
+    const float LabelReach = 160;
+
     // Of a label's opacity, per real second: it makes way at once, within two frames, and comes back in a sixth of a second.
     const float FadeOutRate = 20, FadeInRate = 6;
 
@@ -29,12 +32,21 @@ sealed class HudClearance(Component view, ListView mapView)
         labels.Clear();
         FindMenus(view);
         var touching = GameScene.inst.GetCurrScene<A_Main_Map>()?.touching;
-        var children = Map.Children;
+        // Only what is in view. Fighters carry no labels but their health, and a siege has hundreds of them.
+        var (children, seen) = (Map.Children, Seen());
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is Button { IsShown: true } item) FindLabels(item, item);
+            if (children[i] is Button { IsShown: true } item and not SoldierItem && seen.IntersectsWith(SKRect.Create(item.X, item.Y, item.Width, item.Height)))
+                FindLabels(item, item);
         float seconds = GameTime.Delta / GameTime.Speed;
         for (int i = 0; i < labels.Count; i++) Fade(labels[i].Node, labels[i].Item == touching || IsClear(i) ? FadeInRate * seconds : -FadeOutRate * seconds);
         untouchable.RemoveWhere(node => node.IsDisposed);
+    }
+
+    // The part of the map in view, in map pixels, and as far around it as a label reaches.
+    SKRect Seen()
+    {
+        var (corner, far) = (Map.RootToLocal(mapView.LocalToRoot(default)), Map.RootToLocal(mapView.LocalToRoot(mapView.Size)));
+        return SKRect.Inflate(new SKRect(corner.X, corner.Y, far.X, far.Y), LabelReach, LabelReach);
     }
 
     // The menus' buttons, labels and words: everything of the screen that takes a tap or says something, outside the map.
