@@ -1,8 +1,8 @@
 namespace Spire.Playtest.Lint;
 
 /// <summary>
-/// Words and bubbles of the map's things that touch a button or words of the screen over the map, and so read as theirs ("1级任务"),
-/// or that another thing's label half covers ("1级 级").
+/// Badges, bubbles and words of the map's things that touch a button, label or words of the screen over the map, and so read as
+/// theirs ("1级任务"), or that another thing's label half covers ("1级 级").
 /// </summary>
 static class MapLabels
 {
@@ -40,8 +40,8 @@ static class MapLabels
                 yield return (node, node is TextField text ? text.BoundsInRoot(text.Inked) : node.BoundsInRoot());
     }
 
-    // What the map's things (each a button of its own) carry over their figures: badges, bubbles and buttons, and words on no plate of their own.
-    // The thing in hand is left out: its name and buttons are what the player works with.
+    // What the map's things, each a button of its own, carry over their figures: badges, bubbles and buttons, and words on no
+    // plate of their own. The thing in hand is left out: its name and buttons are what the player works with.
     static IEnumerable<MapLabel> LabelsOn(Component map, SKRect seen)
     {
         foreach (var (depth, item) in map.Children.Index())

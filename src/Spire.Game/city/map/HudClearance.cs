@@ -29,17 +29,27 @@ sealed class HudClearance(Component view, ListView mapView)
     public void Keep()
     {
         menus.Clear();
-        labels.Clear();
         FindMenus(view);
+        FindLabels();
+        // The thing in hand shows all of its own: the player works with its name and buttons.
         var touching = GameScene.inst.GetCurrScene<A_Main_Map>()?.touching;
-        // Only what is in view. Fighters carry no labels but their health, and a siege has hundreds of them.
+        float seconds = GameTime.Delta / GameTime.Speed;
+        for (int i = 0; i < labels.Count; i++)
+        {
+            bool clear = labels[i].Item == touching || IsClear(i);
+            Fade(labels[i].Node, clear ? FadeInRate * seconds : -FadeOutRate * seconds);
+        }
+        untouchable.RemoveWhere(node => node.IsDisposed);
+    }
+
+    // Only on what is in view. Fighters carry no labels but their health, and a siege has hundreds of them.
+    void FindLabels()
+    {
+        labels.Clear();
         var (children, seen) = (Map.Children, Seen());
         for (int i = 0; i < children.Count; i++)
             if (children[i] is Button { IsShown: true } item and not SoldierItem && seen.IntersectsWith(SKRect.Create(item.X, item.Y, item.Width, item.Height)))
                 FindLabels(item, item);
-        float seconds = GameTime.Delta / GameTime.Speed;
-        for (int i = 0; i < labels.Count; i++) Fade(labels[i].Node, labels[i].Item == touching || IsClear(i) ? FadeInRate * seconds : -FadeOutRate * seconds);
-        untouchable.RemoveWhere(node => node.IsDisposed);
     }
 
     // The part of the map in view, in map pixels, and as far around it as a label reaches.
@@ -80,8 +90,7 @@ sealed class HudClearance(Component view, ListView mapView)
         return box;
     }
 
-    // Labels come in drawing order, so those after a label are drawn over it. The thing in hand shows all of its own: the player
-    // works with its name and buttons.
+    // Labels come in drawing order, so those after a label are drawn over it.
     bool IsClear(int index)
     {
         var (_, box, item) = labels[index];
