@@ -9,6 +9,7 @@ public sealed class A_Main : BaseScene
     MainLineButton mainLine = null!;
     AdButtons ads = null!;
     BuffBar buffs = null!;
+    HudClearance clearance = null!;
 
     /// <summary>The bag button in root coordinates: where rewards fly to, also from other screens.</summary>
     public static Vector2 bagPos { get; internal set; }
@@ -43,6 +44,7 @@ public sealed class A_Main : BaseScene
     public override void Start()
     {
         (menus, mainLine, ads, buffs) = (new(View), new(View), new(View), new(View.List("Listview_buff")));
+        clearance = new(View, View.List("map"));
         bagPos = menus.BagPosition;
         View.Controller(ActionBarOpen).OnChanged.Add(() =>
         {
@@ -57,6 +59,8 @@ public sealed class A_Main : BaseScene
         ads.Refresh();
         GameTime.Speed = 1;
     }
+
+    public override void Update() => clearance.Keep();
 
     public override void InvokeSecond(float time)
     {

@@ -7,6 +7,9 @@ public sealed partial class Driver
 {
     const int DragSteps = 8;
 
+    // What a scroll brings into view settles before the finger comes down: a map label that made way for the menus comes back.
+    const double LookAfterScroll = 2 * FrameSeconds;
+
     static readonly float[] AimingPoints = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
     /// <summary>The texts of the tips on screen, oldest first.</summary>
@@ -92,6 +95,7 @@ public sealed partial class Driver
     {
         if (PointOn(node) is { } point) return point;
         ScrollTo(node);
+        Wait(LookAfterScroll);
         return PointOn(node) ?? throw Failure($"{node} cannot be tapped: the tap reaches {Stage.HitTest(node.CenterInRoot())?.ToString() ?? "nothing"}.");
     }
 

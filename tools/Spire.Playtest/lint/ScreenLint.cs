@@ -38,6 +38,7 @@ public static class ScreenLint
         foreach (string finding in CoveredText.Findings()) yield return finding;
         foreach (string finding in MapOverHud.Findings()) yield return finding;
         foreach (string finding in LabelUnderButton.Findings()) yield return finding;
+        foreach (string finding in MapLabels.Findings()) yield return finding;
     }
 
     // The nearest panel that the node lies on, unless a scrolled box between them may carry it out of view.

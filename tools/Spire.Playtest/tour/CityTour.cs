@@ -48,6 +48,7 @@ sealed class CityTour : Chapter
         Game.Away(2 * SpireUtil.SecondsPerMinute);
         Sys_Util.inst.SetMainTime(SpireUtil.GetTime());
         Shot("A_Main.0_main.late", settle: 1);
+        ShowTavernOverBattles();
         Game.Tap("Button_main_monster");
         Shot("A_Main.Label_mons_msg.waiting");
         Game.Tap("Button_close");
@@ -72,6 +73,19 @@ sealed class CityTour : Chapter
         Shot("A_Main.0_main.mines");
         A_Main_Map.Live.Scroller.Position = A_Main_Map.Live.Scroller.Range;
         Shot("A_Main.0_main.corner");
+    }
+
+    // The tavern's free chest standing on the battles button, where it read as the button's name, makes way. The map cannot
+    // scroll this tavern so low, so the picture moves the tavern, until the city is entered again.
+    void ShowTavernOverBattles()
+    {
+        var tavern = Buildings.GetByKey(key_酒馆)!;
+        var word = tavern.Child("Button_tip");
+        Driver.ScrollTo(word);
+        Game.Wait(0.1);
+        var (box, battles) = (word.BoundsInRoot(), GameScene.inst.GetCurr()!.View.Part("Node_title").List("Listview")[3].BoundsInRoot());
+        tavern.Position += new Vector2(battles.MidX - box.MidX, battles.Top - box.Bottom);
+        Shot("A_Main.0_main.tavern_over_battles");
     }
 
     void Open(int building, int function)

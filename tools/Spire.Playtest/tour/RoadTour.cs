@@ -3,6 +3,9 @@ namespace Spire.Playtest.Tour;
 /// <summary>What waits on the map: monster groups, opponents, obstacles and runes; and the monument.</summary>
 sealed class RoadTour : Chapter
 {
+    // Pixels between groups that stand almost on one another.
+    const float StackStep = 18;
+
     protected override void Walk()
     {
         Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
@@ -16,6 +19,7 @@ sealed class RoadTour : Chapter
         DropRunes();
         (Pvp_Util.inst.datas[0].reset, ShengBei_Util.inst.GetOne().level) = (1, ShengBei_Util.MaxLevel);
         Home();
+        ShowStacked();
         ShowRoad("late");
         ShowPopupOf(item => item.monster_List_T?.type == BattleKind.Roaming, "A_city.Label_monster_msg.roaming");
         ShowRunes();
@@ -44,6 +48,15 @@ sealed class RoadTour : Chapter
         Shot($"A_city.Button_road_monster_01.{age}");
         ShowPopupOf(item => item.monster_List_T?.type == BattleKind.Road, $"A_city.Label_monster_msg.{age}");
         ShowPopupOf(item => item.pvp != null, $"A_Main.Label_pvp.{age}");
+    }
+
+    // Groups that stroll onto the same stretch of road, a step apart: only the front one's badges show, never "1级 级".
+    void ShowStacked()
+    {
+        var group = Game.OnMap<MonsterItem>().Where(item => item.monster_List_T?.type == BattleKind.Road).Take(3).ToList();
+        foreach (var (index, item) in group.Index()) item.Position = SpaceUtil.ToMapXy(2, -2) + new Vector2(StackStep * index, StackStep * index / 2);
+        A_Main_Map.Live.Scroller.Position = default;
+        Shot("A_city.Button_road_monster_01.stacked");
     }
 
     void ShowPopupOf(Func<MonsterItem, bool> which, string name)
