@@ -11,7 +11,10 @@ public static class Snapshot
     /// </summary>
     public const int MaxDocumentBytes = 1 << 20;
 
-    public static byte[] GetJsonByte() => Pack(TableRegistry.Managers.Select(manager => (manager.Name, manager.GetJsonList())));
+    public static byte[] GetJsonByte() => Pack(Tables());
+
+    /// <summary>On the game's thread: each manager's name and the JSON array of its rows as they stand. Packing them may follow on any.</summary>
+    public static List<(string Name, string Rows)> Tables() => [.. TableRegistry.Managers.Select(manager => (manager.Name, manager.GetJsonList()))];
 
     /// <summary>Makes a document from managers' names and the JSON arrays of their rows.</summary>
     public static byte[] Pack(IEnumerable<(string Name, string Rows)> tables)
