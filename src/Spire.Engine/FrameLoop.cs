@@ -1,6 +1,6 @@
 namespace Spire.Engine;
 
-/// <summary>Runs one frame: finished transfers, then the frame callbacks in order, then the one-second tick when it is due.</summary>
+/// <summary>Runs one frame: finished background work, then the frame callbacks in order, then the one-second tick when it is due.</summary>
 public sealed class FrameLoop
 {
     readonly List<Action> everyFrame = [], everySecond = [], endOfFrame = [];
@@ -16,7 +16,7 @@ public sealed class FrameLoop
     public void Step(double realSeconds)
     {
         GameTime.Advance(realSeconds);
-        Http.DeliverReplies();
+        Background.Deliver();
         Run(everyFrame);
         for (; GameTime.Now >= nextTick; nextTick++) Run(everySecond);
         Run(endOfFrame);

@@ -19,14 +19,19 @@ public static class ZipUtil
     public static byte[] UnZipByte(byte[] byteArray) => UnZipByte(byteArray, MaxUnzippedBytes);
 
     /// <exception cref="InvalidDataException">The bytes are not gzip, or hold more than <paramref name="most"/>.</exception>
-    public static byte[] UnZipByte(byte[] byteArray, int most)
+    public static byte[] UnZipByte(byte[] byteArray, int most) =>
+        UnZipWithin(byteArray, most) ?? throw new InvalidDataException($"The data is over {most} bytes.");
+
+    /// <returns>Null when the bytes hold more than <paramref name="most"/>.</returns>
+    /// <exception cref="InvalidDataException">The bytes are not gzip.</exception>
+    public static byte[]? UnZipWithin(byte[] byteArray, int most)
     {
         using var gzip = new GZipStream(new MemoryStream(byteArray), CompressionMode.Decompress);
         using var plain = new MemoryStream();
         Span<byte> piece = stackalloc byte[16 << 10];
         for (int count; (count = gzip.Read(piece)) > 0;)
         {
-            if (plain.Length + count > most) throw new InvalidDataException($"The data is over {most} bytes.");
+            if (plain.Length + count > most) return null;
             plain.Write(piece[..count]);
         }
         return plain.ToArray();

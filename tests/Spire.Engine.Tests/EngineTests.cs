@@ -27,6 +27,19 @@ public class EngineTests
     }
 
     [Fact]
+    public void Work_runs_beside_the_loop_and_its_result_reaches_the_loops_thread_in_a_later_frame()
+    {
+        var loop = new FrameLoop();
+        (int Worker, int Taker)? threads = null;
+        Background.Run(() => Environment.CurrentManagedThreadId, worker => threads = (worker, Environment.CurrentManagedThreadId));
+        Background.WaitForAll();
+        Assert.Null(threads);
+        loop.Step(0);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads!.Value.Worker);
+        Assert.Equal(Environment.CurrentManagedThreadId, threads.Value.Taker);
+    }
+
+    [Fact]
     public void Preferences_last_and_a_damaged_file_is_kept_aside()
     {
         var folder = Directory.CreateTempSubdirectory("spire-prefs-");

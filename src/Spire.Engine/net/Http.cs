@@ -11,7 +11,7 @@ public sealed record HttpReply(byte[] Body, string? Error, int Status = 0)
     public bool TimedOut => Error == TimeoutError;
 }
 
-/// <summary>Transfers run in the background; their callbacks run on the game's thread at the start of a later frame.</summary>
+/// <summary>Transfers run in the <see cref="Background"/>; their callbacks run on the game's thread at the start of a later frame.</summary>
 public static class Http
 {
     const int LargestReply = 32 << 20;
@@ -20,7 +20,6 @@ public static class Http
     const string UnsendableHeader = "A header holds what no header may";
 
     static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
-    static readonly List<(Task Transfer, Action Deliver)> Running = [];
 
     public static TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
@@ -36,39 +35,11 @@ public static class Http
     /// frames nothing. The digest must be pure work: it runs on another thread, and may touch only the reply and what no thread
     /// changes. Only <paramref name="done"/> runs on the game's thread.
     /// </summary>
-    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done, IReadOnlyDictionary<string, string>? headers = null)
-    {
-        var transfer = Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, headers)));
-        Running.Add((transfer, () => done(transfer.Result)));
-    }
+    public static void Get<T>(string url, Func<HttpReply, T> digest, Action<T> done, IReadOnlyDictionary<string, string>? headers = null) =>
+        Background.Track(Task.Run(async () => digest(await Send(HttpMethod.Get, url, null, headers))), done);
 
-    /// <summary>Blocks until every transfer has ended, which makes a scripted run repeatable.</summary>
-    public static void WaitForAll()
-    {
-        foreach (var (transfer, _) in Running) Task.WaitAny(transfer); // a digest that failed tells so in its callback
-    }
-
-    /// <summary>Drops the callbacks of all transfers under way.</summary>
-    public static void Abandon() => Running.Clear();
-
-    internal static void DeliverReplies()
-    {
-        // Transfers that a callback starts lie beyond this count and wait for the next frame.
-        for (int i = 0, count = Running.Count; i < Math.Min(count, Running.Count); i++)
-        {
-            var (transfer, deliver) = Running[i];
-            if (!transfer.IsCompleted) continue;
-            Running.RemoveAt(i--);
-            count--;
-            Log.Guard(deliver);
-        }
-    }
-
-    static void Start(HttpMethod method, string url, WebForm? form, IReadOnlyDictionary<string, string>? headers, Action<HttpReply> done)
-    {
-        var transfer = Task.Run(() => Send(method, url, form, headers));
-        Running.Add((transfer, () => done(transfer.Result)));
-    }
+    static void Start(HttpMethod method, string url, WebForm? form, IReadOnlyDictionary<string, string>? headers, Action<HttpReply> done) =>
+        Background.Track(Task.Run(() => Send(method, url, form, headers)), done);
 
     // A request that cannot even be built, such as one with a line break in a file name, fails like any other.
     static async Task<HttpReply> Send(HttpMethod method, string url, WebForm? form, IReadOnlyDictionary<string, string>? headers)

@@ -72,7 +72,7 @@ public sealed class GameApp : IDisposable
         Log.Guard(scenes.OnDestroy);
         Log.Guard(scenes.ClearScene);
         DataService.Close();
-        Http.Abandon();
+        Background.Abandon();
     }
 
     /// <summary>Tests and the playtest start many games in one process, so every static that a game changes starts over here.</summary>

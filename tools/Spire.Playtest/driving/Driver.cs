@@ -64,7 +64,7 @@ public sealed partial class Driver : IDisposable
     {
         Rest();
         beat = Stopwatch.GetTimestamp();
-        if (WaitsForServer) Http.WaitForAll();
+        if (WaitsForServer) Background.WaitForAll();
         Clock.Now = Clock.Now.AddSeconds(seconds);
         long start = Stopwatch.GetTimestamp();
         app.Frame(seconds);

@@ -68,6 +68,11 @@ public sealed class A_Main_10_cloude : XX_Component
             CloudOutcome.Done => "上传存档成功",
             CloudOutcome.NotOwner => "本机没有这个账号的云存档密钥，无法上传",
             CloudOutcome.CodeHeldElsewhere => CodeHeldElsewhere + "上传",
+            CloudOutcome.TooMuchEquipment => "装备太多，存档无法上传，请分解或出售部分装备后再试",
+            CloudOutcome.TooMuchMail => "邮件太多，存档无法上传，请领取奖励并删除已读邮件后再试",
+            CloudOutcome.TooLarge => "存档太大，无法上传，请分解或出售部分装备、删除已读邮件后再试",
+            CloudOutcome.TableFull => "存档记录超出上限，无法上传",
+            CloudOutcome.Unrestorable => "存档数据有误，无法上传",
             _ => "上传存档失败，请稍后再试",
         });
         if (outcome == CloudOutcome.Done) Dispose();

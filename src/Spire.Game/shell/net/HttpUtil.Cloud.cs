@@ -14,10 +14,29 @@ public static partial class HttpUtil
         done();
     }, failed: _ => done());
 
-    /// <summary>Uploads the save with the account's secret, and keeps the secret that an older server hands out.</summary>
+    /// <summary>
+    /// Uploads the save with the account's secret, and keeps the secret that an older server hands out. A save that a restore
+    /// would refuse is not sent, and the outcome says why: the player learns it now, and not on a new machine at the download.
+    /// </summary>
     public static void Update_上传云存档(string objectId, Action<CloudOutcome> done)
     {
-        byte[] snapshot = Snapshot.GetJsonByte();
+        var tables = Snapshot.Tables();
+        // Off the game's thread: the largest save allowed takes a frame to pack and several to check.
+        Background.Run(() => PackAndCheck(tables), packed =>
+        {
+            if (SnapshotRestore.RefusalOf(packed.Reading) is { } refusal) done(Refused(refusal));
+            else SendSave(objectId, packed.Snapshot, done);
+        });
+    }
+
+    static (byte[] Snapshot, (SnapshotRestore?, Exception?) Reading) PackAndCheck(List<(string, string)> tables)
+    {
+        byte[] snapshot = Snapshot.Pack(tables);
+        return (snapshot, SnapshotRestore.Check(snapshot));
+    }
+
+    static void SendSave(string objectId, byte[] snapshot, Action<CloudOutcome> done)
+    {
         var form = PlayerForm("code").AddField("objectId", objectId);
         if (SecretToUpload(objectId) is { } secret) form.AddField("secret", secret);
         form.AddFile("file", snapshot, objectId + ".json");
@@ -25,6 +44,16 @@ public static partial class HttpUtil
             failed: reply => done(Outcome(objectId, reply, CloudOutcome.Failed)));
         Log.Info("上传云存档=" + snapshot.Length);
     }
+
+    // What the player can thin out: the table past its bound, or, when the whole save is too large, what fills it most.
+    static CloudOutcome Refused(Exception refusal) => refusal switch
+    {
+        SaveTooLargeException { Rows: null } => CloudOutcome.TooLarge,
+        SaveTooLargeException { Rows: var rows } when rows == typeof(Goods) => CloudOutcome.TooMuchEquipment,
+        SaveTooLargeException { Rows: var rows } when rows == typeof(Mail_1) => CloudOutcome.TooMuchMail,
+        SaveTooLargeException => CloudOutcome.TableFull,
+        _ => CloudOutcome.Unrestorable,
+    };
 
     /// <param name="done">Gets the save, read and checked in the background, or null with the reason there is none to be had.</param>
     public static void Download_下载云存档(string objectId, Action<CloudOutcome, SnapshotRestore?> done)

@@ -21,7 +21,7 @@ static class BackgroundReading
     {
         switch (reading.Refusal)
         {
-            case InvalidDataException refusal: Log.Warning($"{refused}: {refusal.Message}"); break;
+            case InvalidDataException or SaveTooLargeException: Log.Warning($"{refused}: {reading.Refusal.Message}"); break;
             case { } fault: Log.Error(fault); break;
         }
         return reading.Read;

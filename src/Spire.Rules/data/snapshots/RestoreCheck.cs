@@ -12,7 +12,7 @@ static class RestoreCheck
     public static void Run(IReadOnlyDictionary<TableManager, IReadOnlyList<Entity>> tables)
     {
         foreach (var (table, rows) in tables.Where(table => table.Value.Count > 0))
-            Require(rows.Count <= TableBounds.Of(table), $"Table {table.RowType.Name} holds more rows than a save can.");
+            RequireWithin(rows.Count <= TableBounds.Of(table), table.RowType, $"Table {table.RowType.Name} holds more rows than a save can.");
         var rowsOf = tables.ToDictionary(table => table.Key.RowType, table => table.Value);
         List<T> Of<T>() where T : Entity => [.. rowsOf[typeof(T)].Cast<T>()];
 
@@ -21,7 +21,7 @@ static class RestoreCheck
         CheckSys(sys);
         var goods = Of<Goods>();
         Require(goods.TrueForAll(RowChecks.IsKnown), "Goods are unknown or counted below zero.");
-        Require(goods.Count(RowChecks.IsEquipment) <= TableBounds.MostEquipmentPieces, "The bag holds more equipment than a save can.");
+        RequireWithin(goods.Count(RowChecks.IsEquipment) <= TableBounds.MostEquipmentPieces, typeof(Goods), "The bag holds more equipment than a save can.");
         Require(Of<Troop>().TrueForAll(RowChecks.IsKnown), "Soldiers are unknown or counted below zero.");
         var training = Of<TroopMaking_1>();
         Require(training.TrueForAll(RowChecks.IsKnown), "A training is unknown or counted below zero.");

@@ -6,12 +6,16 @@ namespace Spire.Rules.Data.Snapshots;
 public static class Snapshot
 {
     /// <summary>
-    /// The most that a downloaded save, whether restored here or attacked as another player's, may unpack to. The largest real
-    /// ones, with a full mail box, are a few hundred KB; this keeps reading one within a frame's time.
+    /// The most that a downloaded save, whether restored here or attacked as another player's, may unpack to. A played save with a
+    /// full mail box is a few hundred KB until it keeps thousands of pieces of equipment, some 170 bytes each; checking one of this
+    /// size takes a few frames, beside the game's thread. An upload is held to it too, so that its copy can come back.
     /// </summary>
     public const int MaxDocumentBytes = 1 << 20;
 
-    public static byte[] GetJsonByte() => Pack(TableRegistry.Managers.Select(manager => (manager.Name, manager.GetJsonList())));
+    public static byte[] GetJsonByte() => Pack(Tables());
+
+    /// <summary>On the game's thread: each manager's name and the JSON array of its rows as they stand. Packing them may follow on any.</summary>
+    public static List<(string Name, string Rows)> Tables() => [.. TableRegistry.Managers.Select(manager => (manager.Name, manager.GetJsonList()))];
 
     /// <summary>Makes a document from managers' names and the JSON arrays of their rows.</summary>
     public static byte[] Pack(IEnumerable<(string Name, string Rows)> tables)

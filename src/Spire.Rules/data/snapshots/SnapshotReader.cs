@@ -2,12 +2,18 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Spire.Rules.Data.Snapshots;
 
-/// <summary>Takes a downloaded snapshot apart. Whatever is wrong with it ends in an <see cref="InvalidDataException"/>.</summary>
+/// <summary>
+/// Takes a downloaded snapshot apart. Whatever is wrong with it ends in an <see cref="InvalidDataException"/>, or in a
+/// <see cref="SaveTooLargeException"/> when it holds more than a save can.
+/// </summary>
 static class SnapshotReader
 {
     /// <summary>The JSON text of each table's rows, by the name of its manager.</summary>
-    public static Dictionary<string, string?> ReadMembers(byte[] gzip, int most = ZipUtil.MaxUnzippedBytes) =>
-        Json.ReadOrNull<Dictionary<string, string?>>(ZipUtil.UnZipByte(gzip, most)) ?? throw new InvalidDataException("The document is not the JSON it should be.");
+    public static Dictionary<string, string?> ReadMembers(byte[] gzip, int most = ZipUtil.MaxUnzippedBytes)
+    {
+        byte[] text = ZipUtil.UnZipWithin(gzip, most) ?? throw new SaveTooLargeException(null, $"The data is over {most} bytes.");
+        return Json.ReadOrNull<Dictionary<string, string?>>(text) ?? throw new InvalidDataException("The document is not the JSON it should be.");
+    }
 
     /// <summary>A member that names no column is ignored; a column without a member keeps the record's default.</summary>
     public static List<T> ReadRows<T>(string jsonArray) where T : Entity
@@ -22,6 +28,12 @@ static class SnapshotReader
     public static void Require([DoesNotReturnIf(false)] bool condition, string complaint)
     {
         if (!condition) throw new InvalidDataException(complaint);
+    }
+
+    /// <summary>A bound of a table, which a played save can reach too: its player can thin the table out.</summary>
+    public static void RequireWithin([DoesNotReturnIf(false)] bool condition, Type rows, string complaint)
+    {
+        if (!condition) throw new SaveTooLargeException(rows, complaint);
     }
 
     // These columns pass as text or numbers, and would fail only later, wherever the game came to use them.

@@ -32,6 +32,16 @@ public sealed class SnapshotRestore
         BackgroundReading.Accept(reading, RefusedLine);
 
     /// <summary>
+    /// On the game's thread, before the save is uploaded: why a restore would refuse the save that <see cref="Check"/> read, with
+    /// the reason in the log, or null when it would take it. A copy that could never come back must not pass for one.
+    /// </summary>
+    public static Exception? RefusalOf((SnapshotRestore? Restore, Exception? Refusal) reading)
+    {
+        BackgroundReading.Accept(reading, "The save was not uploaded");
+        return reading.Refusal;
+    }
+
+    /// <summary>
     /// Replaces every table the document names; the caller then restarts the game. False, with nothing changed and the reason in
     /// the log, when the save it would leave cannot be played or the file cannot be written.
     /// </summary>
@@ -44,7 +54,7 @@ public sealed class SnapshotRestore
             Replace();
             return true;
         }
-        catch (Exception failure) when (failure is InvalidDataException or SQLiteException)
+        catch (Exception failure) when (failure is InvalidDataException or SaveTooLargeException or SQLiteException)
         {
             Log.Warning($"{RefusedLine}: {failure.Message}");
             return false;

@@ -178,6 +178,62 @@ public sealed class CloudSaveTests : GameTest
     }
 
     [Theory]
+    [InlineData("equipment", "装备太多，存档无法上传，请分解或出售部分装备后再试")]
+    [InlineData("mail", "邮件太多，存档无法上传，请领取奖励并删除已读邮件后再试")]
+    [InlineData("size", "存档太大，无法上传，请分解或出售部分装备、删除已读邮件后再试")]
+    public void A_save_that_a_restore_would_refuse_is_not_sent_and_uploads_once_thinned_as_the_tip_says(string excess, string tip)
+    {
+        StartOnDesktop();
+        Overfill(excess);
+        using var server = new FakeServer();
+        Ask(Upload);
+        Game.Wait(0.2);
+        Assert.Equal(tip, Assert.Single(Game.TipsShown));
+        Assert.DoesNotContain(server.Requests, request => request.Command == "uploadJson");
+        Assert.NotNull(Game.Find(Upload));
+
+        Thin(excess);
+        Confirm(Upload);
+        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+        Assert.Contains(server.Requests, request => request.Command == "uploadJson");
+    }
+
+    // One past the bag's bound of equipment; one past the mail box's, which only rewards left waiting can pass; and pieces within
+    // the bag's bound that, with a full box of reports, take the document past its size.
+    const int PiecesPastBound = 5_001, MailsPastBound = 2 * (Mail_Util.MaxMails + Mail_Util.MaxDefenceReports) + 1, PiecesOfFullSave = 4_800;
+
+    static void Overfill(string excess)
+    {
+        var piece = Goods_T_Array.GetDatas().First(row => row.type == GoodsType.Equipment);
+        switch (excess)
+        {
+            case "equipment": Goods_Util.inst.Add(piece.key, PiecesPastBound, EquipmentColour.Gold); break;
+            case "mail":
+                // Rewards that wait are never pushed out of the box.
+                for (int i = 0; i < MailsPastBound; i++) Mail_Util.inst.AddRecharge(0, [new DropGoods(GoodsKey.Voucher, 1)], MailState.RewardWaiting);
+                break;
+            case "size":
+                Goods_Util.inst.Add(piece.key, PiecesOfFullSave, EquipmentColour.Gold);
+                var battle = Monster_list_T_Array.GetDatas()[0];
+                var drops = Enumerable.Range(0, 8).Select(i => new DropGoods(GoodsKey.Voucher, 1_000 + i)).ToList();
+                for (int i = 0; i < Mail_Util.MaxMails; i++) Mail_Util.inst.AddVictory(battle, drops, null);
+                break;
+        }
+    }
+
+    static void Thin(string excess)
+    {
+        var spare = Goods_Util.inst.GetDatas().Where(goods => goods is { equ_suit: > 0, hero_key: 0 }).Take(PiecesOfFullSave / 2).ToList();
+        if (excess == "mail")
+        {
+            Mail_Util.inst.GetDatas().ForEach(Mail_Util.inst.ReceiveReward);
+            Mail_Util.inst.AllDeleteType(MailTab.Recharge);
+            while (Screens.Open<Common_node_Label_reward>() is { } reward) reward.Dispose();
+        }
+        else spare.ForEach(piece => Goods_Util.inst.Reduce(piece));
+    }
+
+    [Theory]
     [InlineData("no buildings", "no single main building")]
     [InlineData("an unknown hero", "A hero is unknown")]
     [InlineData("a level past the last", "beyond its last level")]
@@ -272,7 +328,7 @@ public sealed class CloudSaveTests : GameTest
         Assert.Null(Game.Find(Upload));
         Game.Tap("Label_msg/Button_close");
         Assert.Null(A_Main_10_cloude.inst);
-        Http.Abandon();
+        Background.Abandon();
     }
 
     [Fact]

@@ -250,7 +250,7 @@ public sealed record PaidAction(
         {
             HttpUtil.GetHttpMail();
             game.Frame();
-            Http.WaitForAll();
+            Background.WaitForAll();
             yield return frame++;
             game.Frame();
             yield return frame++;
