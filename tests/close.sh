@@ -14,7 +14,8 @@ set -m # a script's background job ignores SIGINT unless it has a process group 
 sql() { sqlite3 "$root/alone/spire_android.db" "$1"; }
 
 signal() { kill -"$1" "$pid"; }
-back_key() { xdotool windowfocus "$window" key Escape sleep 0.3 key Escape; }
+# Both presses must fall in one second of the game's clock, which a pause between them would miss now and then.
+back_key() { xdotool windowfocus "$window" key --delay 1 Escape Escape; }
 
 # What a window manager sends when its close button is pressed; Xvfb has no window manager.
 close_window() {
