@@ -17,6 +17,7 @@ public sealed partial class SoldierPlus
         if (!soldierItem.IsAlive || BattleScene.inst is not { } scene) return;
         if (soldierItem.is_fly || scene.IsHeroLine) soldierItem.SetMoveEnd(point);
         else if (FreeSpotNear(point, scene) is not { } spot || !soldierItem.FindPath(spot, Vector2.One)) return;
+        else EndOnCellOf(spot);
         (target_move_control, soldierItem.target) = (true, null);
         FightUtil.SetMove(soldierItem);
     }
@@ -29,6 +30,16 @@ public sealed partial class SoldierPlus
     }
 
     internal void SetAttackRangeOnClick() => soldierItem.OnClick.Set(() => SoldierItem_Util.Select(soldierItem));
+
+    /// <summary>
+    /// A path found the other way round and reused stops a cell short. Ordered back to the cell it came from, a unit would walk
+    /// only to the corner it stands on, and a hero who shoots from there would not move at all.
+    /// </summary>
+    void EndOnCellOf(Vector2 spot)
+    {
+        var (path, corner) = (soldierItem.movePath, Vector2.Truncate(spot / Step) * Step);
+        if (path[^1] != corner) path.Add(corner);
+    }
 
     static Vector2? FreeSpotNear(Vector2 point, BattleScene scene)
     {
