@@ -38,7 +38,7 @@ public sealed partial class SoldierPlus
     void EndOnCellOf(Vector2 spot)
     {
         var (path, corner) = (soldierItem.movePath, Vector2.Truncate(spot / Step) * Step);
-        if (path[^1] != corner) path.Add(corner);
+        if (path is not [.., var last] || last != corner) path.Add(corner);
     }
 
     static Vector2? FreeSpotNear(Vector2 point, BattleScene scene)
