@@ -223,11 +223,24 @@ echo "A late city found an opponent on the road, attacked it, and sent a hero an
 # A rehearsal without a window follows the guide from a first start and tells where its hands stand: one tree a step.
 bubbles=('tap New_0_new' 'wait 1')
 printf '%s\n' 'wait 1' "${bubbles[@]}" "${bubbles[@]}" "${bubbles[@]}" "${bubbles[@]}" "${bubbles[@]}" \
-  'wait 0.5' tree 'tap New_1_new/hand' 'wait 1.5' tree 'tap New_1_new/hand' 'wait 1.5' tree 'tap Button_right' \
+  'wait 0.5' tree 'tap New_1_new/hand' 'wait 1.5' tree 'tap New_1_new/hand' 'wait 1.5' "shot $first/tower.png" tree 'tap Button_right' \
   'wait 2' tree 'tap New_0_new' 'wait 1.5' tree 'tap New_1_new/hand' 'wait 90' tree >"$first/script"
 dotnet artifacts/bin/Spire.Playtest/release/Spire.Playtest.dll script "$first/script" --data-dir "$first/rehearsal" |
   awk -v into="$first/tree" '/^0\/map \[/ { n++ } { print > (into n) }'
 grep -qs 打得漂亮 "$first/tree6" || fail "the rehearsal did not win its first battle"
+# The arrow tower is offered on the free spot nearest the castle, which depends on where obstacles grew, and the view can only
+# glide so far towards the map's edge: so the player looks for its tick. The guide's glove bobs over the tick's lower part.
+read -r tick_x tick_y tick_width tick_height <<<"$(box_of /Button_right "$first/tree3")"
+read -r _ glove_y _ _ <<<"$(box_of /Button_right/pointer/glove "$first/tree3")"
+tick=$(picture "$first/tower.png" "$tick_x" "$tick_y" "$tick_width" $((glove_y - tick_y)))
+
+# tick_at_rest: whether two looks find the tick in one place, $spot, as they do once the view has glided to the tower.
+tick_at_rest() {
+  local first_look
+  first_look=$(find_picture "$tick" "$tick_width" "$tick_height")
+  spot=$(find_picture "$tick" "$tick_width" "$tick_height")
+  [ -n "$spot" ] && [ "$spot" = "$first_look" ]
+}
 
 data=$first/game
 mkdir "$data"
@@ -239,7 +252,9 @@ xdotool windowmove "$window" 0 0 windowsize --sync "$window" 1601 900 windowfocu
 for _ in 1 2 3 4 5; do tap_middle; done
 click New_1_new/hand "$first/tree1"
 click New_1_new/hand "$first/tree2"
-click /Button_right "$first/tree3"
+await "the offered arrow tower's tick to stand still" tick_at_rest
+xdotool mousemove --window "$window" $spot click 1 sleep 1.5
+[ -z "$(find_picture "$tick" "$tick_width" "$tick_height")" ] || fail "the arrow tower was not put down where it was offered"
 tap_middle
 click New_1_new/hand "$first/tree5"
 await "the first wave to be beaten" grep -qsF 下一个主线任务 "$data/spire.log"
