@@ -12,7 +12,7 @@ public sealed class New_0_new : XX_Component
     /// <summary>Shows the current row of a line. False when it has none, pauses there, or waits for a higher level.</summary>
     public static bool ShowNew(int type)
     {
-        if (New_T_Util.GetNow(type) is not { stop: 0 } row || LevelFor(type) < row.lv) return false;
+        if (Waiting(type) is not { } row) return false;
         if (row.des_01.Trim() != "" || row.des_02.Trim() != "") Stage.Add(GetObject()).SetItem(row);
         else New_1_new.Show(row);
         return true;
@@ -47,6 +47,14 @@ public sealed class New_0_new : XX_Component
         OnTap("Rtext_out", New_Util.inst.JumpAll);
         OnClick.Set(() => Pass(this, new_T.type));
     }
+
+    /// <summary>Whether the guide stands over the city, or is about to: it covers every window and takes every tap.</summary>
+    public static bool IsUnderWay =>
+        Screens.Open<New_0_new>() != null || Screens.Open<New_1_new>() != null
+        || Waiting(GuideLine.Main) != null || Waiting(GuideLine.Buildings) != null || Waiting(GuideLine.Troops) != null;
+
+    // The row of a line that shows as soon as it is asked for.
+    static New_T? Waiting(int type) => New_T_Util.GetNow(type) is { stop: 0 } row && LevelFor(type) >= row.lv ? row : null;
 
     static New_0_new GetObject() => Packages.Create<New_0_new>(Url);
 

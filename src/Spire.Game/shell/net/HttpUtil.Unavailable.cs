@@ -10,10 +10,10 @@ public static partial class HttpUtil
 
     static bool unavailable, toldUnavailable, heldElsewhere, toldHeldElsewhere;
 
-    /// <summary>Tells the player once a run, in the city and out of battle, that online play is off, and why.</summary>
+    /// <summary>Tells the player once a run, in the city, out of battle and out of the guide, that online play is off, and why.</summary>
     public static void TellIfUnavailable()
     {
-        if (GameScene.inst.GetCurr() is not A_Main || GameScene.IsCityBattleRunning) return;
+        if (GameScene.inst.GetCurr() is not A_Main || GameScene.IsCityBattleRunning || New_0_new.IsUnderWay) return;
         if (unavailable && !toldUnavailable)
         {
             toldUnavailable = true;

@@ -124,6 +124,29 @@ public sealed class PlayerKeyTests : GameTest
         if (commands == "exchanges") ExpectError("HTTP 403");
     }
 
+    [Fact]
+    public void The_notice_waits_for_the_guide_to_step_aside_and_then_closes_with_a_tap()
+    {
+        Start(new() { Guide = true });
+        using var server = new FakeServer("""{"code":3,"msg":"That user code belongs to another key."}""") { Status = HttpStatusCode.Forbidden };
+        // At the start the refusal may come before the guide's first bubble does.
+        Screens.Open<New_0_new>()!.Dispose();
+        for (int i = 0; i < 4; i++) HttpUtil.DoAction();
+        Game.Wait(2);
+        Assert.Null(Game.FindUrl(Dialogs.MessageUrl));
+        New_0_new.ShowNew(GuideLine.Main);
+        Game.Wait(2);
+        Assert.Null(Game.FindUrl(Dialogs.MessageUrl));
+
+        Game.Tap("Rtext_out"); // the guide's skip
+        Game.Wait(2);
+        Assert.Equal(HeldElsewhere, Game.FindUrl(Dialogs.MessageUrl)?.Child("text_des").Text);
+        Game.Tap("Button_yes");
+        Game.Wait(0.5);
+        Assert.Null(Game.FindUrl(Dialogs.MessageUrl));
+        ExpectError("HTTP 403");
+    }
+
     [Theory]
     [InlineData(PlatformKind.Desktop, Upload, "本机没有这个账号的云存档密钥，无法上传")]
     [InlineData(PlatformKind.Desktop, Download, "本机没有这个账号的云存档密钥，无法下载")]
