@@ -29,8 +29,9 @@ public static class ServerLimits
     /// <summary>The body of any other command: a form of a few short fields.</summary>
     public const int LargestForm = 16 << 10;
 
-    /// <summary>What one address may add to the store in a day, whatever codes it uses. A household of four that plays all day
-    /// adds a tenth of it: each player's city, database and cloud save, and what their opponents and attacks leave.</summary>
+    /// <summary>What one address may add to the store in a day, whatever codes it uses. A new player's first day adds about 30 KB
+    /// (a city, a database and a cloud save, and what opponents and attacks leave), a later day a few KB; replacing them with
+    /// something no larger adds nothing.</summary>
     public const int MostStoredADayFromAnAddress = 1 << 20;
 
     /// <summary>Addresses whose share of the day is kept. Past it the one that has added least is forgotten: to have an address

@@ -14,8 +14,8 @@ sealed class PvpCommands(Claims claims, RivalCities rivals, WallClock clock)
             var matchmaker = new Matchmaker(room.Db, rivals.All, asker);
             var chosen = matchmaker.Choose(level, count);
             long added = Offer.Size * matchmaker.NewOnes(chosen);
-            // A full store still answers; the turns then stand still, and the file does not grow.
-            if (!room.Fits(added)) return Reply.Ok(chosen);
+            // A full store still answers; the turns then stand still, rather than the file grow.
+            if (added > 0 && !room.Fits(added)) return Reply.Ok(chosen);
             if (room.Charge(added) is { } refusal) return refusal;
             matchmaker.Remember(chosen, clock.Now);
             return Reply.Ok(chosen);
