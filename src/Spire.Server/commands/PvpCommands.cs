@@ -9,17 +9,19 @@ sealed class PvpCommands(Claims claims, RivalCities rivals, WallClock clock)
     public Reply ListOpponents(Request request)
     {
         var (asker, level, count) = (request.UserCode("code"), request.Int("level", min: 0), request.Int("count", 0, MostOpponents));
-        return claims.Act(request, asker, room =>
-        {
-            var matchmaker = new Matchmaker(room.Db, rivals.All, asker);
-            var chosen = matchmaker.Choose(level, count);
-            long added = Offer.Size * matchmaker.NewOnes(chosen);
-            // A full store still answers; the turns then stand still, rather than the file grow.
-            if (added > 0 && !room.Fits(added)) return Reply.Ok(chosen);
-            if (room.Charge(added) is { } refusal) return refusal;
-            matchmaker.Remember(chosen, clock.Now);
-            return Reply.Ok(chosen);
-        });
+        return claims.Act(request, asker, room => Choose(room, asker, level, count));
+    }
+
+    // A full store still answers; the turns then stand still, rather than the file grow.
+    Reply Choose(Room room, string asker, int level, int count)
+    {
+        var matchmaker = new Matchmaker(room.Db, rivals.All, asker);
+        var chosen = matchmaker.Choose(level, count);
+        long added = Offer.Size * matchmaker.NewOnes(chosen);
+        if (added > 0 && !room.Fits(added)) return Reply.Ok(chosen);
+        if (room.Charge(added) is { } refusal) return refusal;
+        matchmaker.Remember(chosen, clock.Now);
+        return Reply.Ok(chosen);
     }
 
     /// <summary>An attacker who names themselves may later report the attack.</summary>

@@ -6,8 +6,8 @@ sealed class Sweeper(WallClock clock)
 {
     static readonly TimeSpan Every = TimeSpan.FromMinutes(10);
 
-    // Only read and written inside the store's turn.
-    string? sweptAt;
+    // Only read and written inside the store's turn. Each claim is looked at once, as it turns a day old; after a start, all are.
+    string? sweptAt, claimsSweptTo;
 
     public void SweepWhenDue(SQLiteConnection db)
     {
@@ -17,7 +17,7 @@ sealed class Sweeper(WallClock clock)
         db.Execute("DELETE FROM Offer WHERE At < ? OR At IS NULL", forgotten);
         db.Execute(
             """
-            DELETE FROM PlayerKey WHERE ClaimedAt < ?
+            DELETE FROM PlayerKey WHERE ClaimedAt < ? AND ClaimedAt >= ?
                 AND NOT EXISTS (SELECT 1 FROM Player WHERE Player.Code = PlayerKey.Code)
                 AND NOT EXISTS (SELECT 1 FROM City WHERE City.Code = PlayerKey.Code)
                 AND NOT EXISTS (SELECT 1 FROM Backup WHERE Backup.Code = PlayerKey.Code)
@@ -25,7 +25,8 @@ sealed class Sweeper(WallClock clock)
                 AND NOT EXISTS (SELECT 1 FROM CloudSave WHERE CloudSave.Code = PlayerKey.Code)
                 AND NOT EXISTS (SELECT 1 FROM Gift WHERE Gift.Code = PlayerKey.Code)
                 AND NOT EXISTS (SELECT 1 FROM AdPass WHERE AdPass.Code = PlayerKey.Code)
-            """, forgotten);
+            """, forgotten, claimsSweptTo ?? "");
+        claimsSweptTo = forgotten;
         db.Execute("DELETE FROM Share WHERE Day <> ?", clock.Today);
     }
 }
