@@ -3,7 +3,7 @@ namespace Spire.Server.Tests;
 /// <summary>What one address may make the server keep in a day, whatever codes it makes up.</summary>
 public sealed class AddressShareTests : ServerTest
 {
-    const int Share = 1 << 20, MostMadeUpCodes = 400, OpponentsAsked = 50;
+    const int ADay = ServerLimits.MostStoredADayFromAnAddress, MostMadeUpCodes = 400, OpponentsAsked = 50;
 
     [Fact]
     public async Task Made_up_codes_from_one_address_meet_the_bound_at_about_a_megabyte_a_day_while_another_address_plays_on()
@@ -18,7 +18,7 @@ public sealed class AddressShareTests : ServerTest
         Assert.NotNull(refused);
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
         Assert.Contains("address", await refused.Content.ReadAsStringAsync());
-        Assert.InRange(grown, Share * 3 / 4, Share * 5 / 4);
+        Assert.InRange(grown, ADay * 3 / 4, ADay * 5 / 4);
         Assert.Null(await Flood(other, "MINE", codes: 3));
 
         Restart();
@@ -30,8 +30,8 @@ public sealed class AddressShareTests : ServerTest
     [Fact]
     public async Task An_honest_household_replacing_its_saves_all_day_never_meets_the_bound()
     {
-        // Twice what a save played for a week or made late in the game uploads (a city of 7 KB, a database of 12 to 14 KB, gzipped),
-        // grown from a new save's over the day, each upload a little larger or smaller than the one before.
+        // A save played for a week, or made late in the game, uploads a city of 7 KB and a database of 12 to 14 KB, gzipped. These grow
+        // over the day from a quarter of 16 KB and 32 KB to more than those, each upload a little larger or smaller than the last.
         const int Rounds = 72, AttackEvery = 6, LargestCity = 16 << 10, LargestDatabase = 32 << 10, Noise = 1 << 10;
         string[] household = ["HOME000001", "HOME000002", "HOME000003", "HOME000004"];
         using var home = From("127.0.0.2");
@@ -65,7 +65,7 @@ public sealed class AddressShareTests : ServerTest
         }
 
         Assert.All(answers, answer => Assert.Equal((answer.Command, HttpStatusCode.OK), answer));
-        Assert.True(StoredBytes() - before < Share / 2, $"The household stored {(StoredBytes() - before) >> 10} KB.");
+        Assert.True(StoredBytes() - before < ADay / 2, $"The household stored {(StoredBytes() - before) >> 10} KB.");
     }
 
     [Fact]
