@@ -16,10 +16,11 @@ sealed class Router : IHttpApplication<HttpContext>
     public Router(ServerStore store, ServerOptions options)
     {
         var clock = new WallClock(options.Clock);
-        var claims = new Claims(store, clock);
-        var players = new PlayerCommands(store, claims, clock);
-        var pvp = new PvpCommands(store, claims, new RivalCities(options.RivalsDir), clock);
-        var cloud = new CloudCommands(store, claims, clock);
+        var rivals = new RivalCities(options.RivalsDir);
+        var claims = new Claims(store, rivals, clock);
+        var players = new PlayerCommands(claims, clock);
+        var pvp = new PvpCommands(claims, rivals, clock);
+        var cloud = new CloudCommands(claims, clock);
         var grants = new GrantCommands(claims, clock);
         var requests = new Gate(ServerLimits.MostRequests, ServerLimits.MostRequestsFromAnAddress);
         var transfers = new Gate(ServerLimits.MostUploads, ServerLimits.MostUploadsFromAnAddress);

@@ -29,6 +29,18 @@ public static class ServerLimits
     /// <summary>The body of any other command: a form of a few short fields.</summary>
     public const int LargestForm = 16 << 10;
 
+    /// <summary>What one address may add to the store in a day, whatever codes it uses. A new player's first day adds about 30 KB
+    /// (a city, a database and a cloud save, and what opponents and attacks leave), a later day a few KB; replacing them with
+    /// something no larger adds nothing.</summary>
+    public const int MostStoredADayFromAnAddress = 1 << 20;
+
+    /// <summary>Addresses whose share of the day is kept. Past it the one that has added least is forgotten: to have an address
+    /// forgotten that has added much, a peer must first add as much from each of this many others.</summary>
+    public const int MostAddressesADay = 10_000;
+
+    /// <summary>Opponents offered to a code that has not asked since, and claims of codes that have stored nothing, go after this.</summary>
+    public static readonly TimeSpan ForgottenAfter = TimeSpan.FromDays(1);
+
     /// <summary>Reports that one attacker may send one defender in a day.</summary>
     public const int MostReportsADay = 3;
 

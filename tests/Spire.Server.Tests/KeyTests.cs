@@ -53,6 +53,25 @@ public sealed class KeyTests : ServerTest
         if (owners.StatusCode != HttpStatusCode.OK) Assert.NotEqual(NotYours, await EnvelopeCode(owners)); // no such pass, no visit
     }
 
+    [Theory]
+    [MemberData(nameof(ActingForAnn))]
+    public async Task No_command_acts_for_a_rivals_code(string command, string form, bool file)
+    {
+        const string Rival = "RIVAL00501";
+        AddRivals((Rival, 5));
+        await Post("/uploadPvP", $"code={Bob}", Gzip(1));
+        using var peer = From("127.0.0.2");
+        string fileName = command == "/uploadDB" ? Rival + ".gzip" : "upload.json";
+
+        foreach (string? key in new[] { null, OtherKey })
+        {
+            var refused = await Send(peer, command, form.Replace(Ann, Rival), key, file ? Gzip(66) : null, fileName);
+            Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+            Assert.Equal(NotYours, await EnvelopeCode(refused));
+        }
+        Assert.Null(Server.Store.Find<PlayerKey>(Rival));
+    }
+
     [Fact]
     public async Task The_same_key_again_is_the_claim_it_holds_and_an_older_game_plays_an_unclaimed_code_without_one()
     {

@@ -92,8 +92,7 @@ public sealed class LimitTests : ServerTest
     public async Task Downloads_looping_from_one_address_leave_the_transfer_places_to_others()
     {
         const int Loops = 16, MostRounds = 400;
-        byte[] city = [0x1f, 0x8b, .. new byte[3_900_000]];
-        await Post("/uploadPvP", $"code={Bob}", city);
+        Server.Store.Save(new City { Code = Bob, Snapshot = [0x1f, 0x8b, .. new byte[3_900_000]] });
         using HttpClient greedy = From("127.0.0.2"), other = From("127.0.0.3");
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(3));
         async Task<List<HttpStatusCode>> Download(HttpClient client)
@@ -132,7 +131,8 @@ public sealed class LimitTests : ServerTest
         await watch.CancelAsync();
         await watcher;
 
-        Assert.All(replies, reply => Assert.Contains(reply.StatusCode, new[] { HttpStatusCode.OK, HttpStatusCode.ServiceUnavailable }));
+        // One address may store a few of them a day, and the server reads each before it says so.
+        Assert.All(replies, reply => Assert.Contains(reply.StatusCode, new[] { HttpStatusCode.OK, HttpStatusCode.ServiceUnavailable, HttpStatusCode.TooManyRequests }));
         Assert.True(most - before < 250 << 20, $"{(most - before) >> 20} MB more at the peak.");
     }
 
@@ -140,7 +140,7 @@ public sealed class LimitTests : ServerTest
     public async Task The_server_stops_taking_new_codes_when_its_storage_is_full_but_keeps_each_ones_latest()
     {
         Restart(options => options with { MostStoredBytes = 1 << 20 });
-        byte[] city = [0x1f, 0x8b, .. new byte[300 << 10]];
+        byte[] city = [0x1f, 0x8b, .. new byte[280 << 10]]; // three fit beside the part kept for reports
         await Post("/uploadPvP", $"code={Ann}", city);
         await Post("/uploadJson", $"code={Ann}&objectId=acct1", city);
         await Post("/uploadDB", "", city, Bob + ".gzip");
@@ -150,6 +150,37 @@ public sealed class LimitTests : ServerTest
         Assert.Contains("full", await full.Content.ReadAsStringAsync());
         await Post("/uploadPvP", $"code={Ann}", Gzip(3));
         Assert.Equal(Gzip(3), Server.Store.Find<City>(Ann)!.Snapshot);
+    }
+
+    [Fact]
+    public async Task A_full_store_still_records_the_download_that_a_report_needs_and_takes_the_report()
+    {
+        Restart(options => options with { MostStoredBytes = 1 << 20 });
+        await Post(Client, "/postUser_2", Summary(Ann, level: 8), AnnsKey);
+        await Post("/uploadPvP", $"code={Bob}", Gzip(1));
+        await FillTheStore();
+
+        var download = new HttpRequestMessage(HttpMethod.Get, Url($"/downloadPvp?code={Bob}&attack={Ann}"));
+        download.Headers.Add(KeyHeader, AnnsKey);
+        Assert.Equal(HttpStatusCode.OK, (await Client.SendAsync(download)).StatusCode);
+        var report = await Send(Client, "/putPvp", $"attack={Ann}&guard={Bob}&result=-1&drops=[1]&attackName=安&guardName=波&power=0", AnnsKey);
+
+        Assert.Equal(HttpStatusCode.OK, report.StatusCode);
+        Assert.Single((await Post("/getPvp", $"guard={Bob}")).AsArray());
+    }
+
+    /// <summary>Fills the store a little at a time until a new player is refused for it.</summary>
+    async Task FillTheStore()
+    {
+        const int MostRounds = 1000;
+        for (int i = 0; i < MostRounds; i++)
+        {
+            Server.Store.Save(new Backup { Code = $"FILL{i:000000}", File = new byte[2 << 10] });
+            var probe = await Send("/postUser_2", Summary($"NEW{i:0000000}", level: 1));
+            if (probe.StatusCode == HttpStatusCode.InsufficientStorage) return;
+            Assert.Equal(HttpStatusCode.OK, probe.StatusCode);
+        }
+        Assert.Fail("The store never filled.");
     }
 
     async Task<Socket> HalfOpen(string? from = null)

@@ -33,6 +33,21 @@ public sealed class PvpTests : ServerTest
     }
 
     [Fact]
+    public async Task The_list_shows_each_rival_once_as_the_server_made_it_whatever_was_stored_under_its_code()
+    {
+        const string Rival = "RIVAL00501";
+        AddRivals((Rival, 5));
+        // As a peer could post them before rivals' codes were the server's.
+        Server.Store.Save(new Player { Code = Rival, Name = "冒名", Level = 5, PvpPoints = 99_999, SeenAt = "2030-05-06 07:08:09" });
+        Server.Store.Save(new City { Code = Rival, Snapshot = Gzip(99) });
+
+        var listed = await Post("/pvpList", $"code={Ann}&pvp=0&level=5&count=5");
+        var expected = JsonNode.Parse($$"""[{"code":"{{Rival}}","name":"rival","level":5,"hero_key":1,"pvp":0}]""");
+        Assert.True(JsonNode.DeepEquals(expected, listed), listed.ToJsonString());
+        Assert.Equal(Gzip(5), await Client.GetByteArrayAsync(Url($"/downloadPvp?code={Rival}")));
+    }
+
+    [Fact]
     public async Task Each_report_reaches_its_defender_once_and_in_order()
     {
         await Visit(Ann, Bob);

@@ -10,8 +10,9 @@ sealed class GrantCommands(Claims claims, WallClock clock)
     {
         string code = request.UserCode("hero");
         var taken = request.Ids(TakenField, ServerLimits.MostTakenGifts);
-        return claims.Act(request, code, db =>
+        return claims.Act(request, code, room =>
         {
+            var db = room.Db;
             var waiting = db.Table<Gift>().Where(gift => gift.Code == code && gift.DeliveredAt == null).OrderBy(gift => gift.Id).ToList();
             var handed = taken == null ? HandOnce(waiting) : HandUntilTaken(waiting, taken);
             db.UpdateAll(waiting, runInTransaction: false);
@@ -38,7 +39,7 @@ sealed class GrantCommands(Claims claims, WallClock clock)
     public Reply DescribePass(Request request)
     {
         string code = request.UserCode("hero");
-        return claims.Act(request, code, db => Describe(db.Find<AdPass>(code)));
+        return claims.Act(request, code, room => Describe(room.Db.Find<AdPass>(code)));
     }
 
     Reply Describe(AdPass? granted)
@@ -60,11 +61,11 @@ sealed class GrantCommands(Claims claims, WallClock clock)
     public Reply UsePass(Request request)
     {
         string code = request.UserCode("hero"), today = clock.Today;
-        return claims.Act(request, code, db =>
+        return claims.Act(request, code, room =>
         {
-            if (db.Find<AdPass>(code) is not { } pass) return Reply.NotFound("That player has no ad pass.");
+            if (room.Db.Find<AdPass>(code) is not { } pass) return Reply.NotFound("That player has no ad pass.");
             (pass.Used, pass.UsedOn) = (Math.Min(pass.PerDay, pass.UsedOnDay(today) + 1), today);
-            db.Update(pass);
+            room.Db.Update(pass);
             return Reply.Ok();
         });
     }

@@ -1,7 +1,7 @@
 namespace Spire.Server.Commands;
 
 /// <summary>The three uploads that every game makes in turn.</summary>
-sealed class PlayerCommands(ServerStore store, Claims claims, WallClock clock)
+sealed class PlayerCommands(Claims claims, WallClock clock)
 {
     const int LongestVersion = 16;
 
@@ -26,19 +26,31 @@ sealed class PlayerCommands(ServerStore store, Claims claims, WallClock clock)
     public Reply UploadCity(Request request)
     {
         var city = new City { Code = request.UserCode("code"), Snapshot = request.GzipFile(), UploadedAt = clock.Now };
-        return Keep(request, city, city.Code, city.Snapshot.Length, "SELECT length(Snapshot) FROM City WHERE Code = ?", city.Code);
+        return KeepFile(request, city, city.Code, city.Snapshot, "SELECT length(Snapshot) FROM City WHERE Code = ?");
     }
 
     public Reply UploadDatabase(Request request)
     {
         var backup = new Backup { Code = request.UserCodeOfFile(), File = request.GzipFile(), UploadedAt = clock.Now };
-        return Keep(request, backup, backup.Code, backup.File.Length, "SELECT length(File) FROM Backup WHERE Code = ?", backup.Code);
+        return KeepFile(request, backup, backup.Code, backup.File, "SELECT length(File) FROM Backup WHERE Code = ?");
     }
 
     /// <summary>A summary counts as a row of its own size, whatever its fields hold.</summary>
     Reply Keep(Request request, Player summary) =>
-        Keep(request, summary, summary.Code, Player.Size, "SELECT ? FROM Player WHERE Code = ?", Player.Size, summary.Code);
+        Keep(request, summary, summary.Code, Player.Size, db => db.ExecuteScalar<long?>("SELECT ? FROM Player WHERE Code = ?", Player.Size, summary.Code));
 
-    Reply Keep(Request request, object row, string code, long bytes, string storedSize, params object[] key) =>
-        claims.Act(request, code, db => store.Keep(db, row, bytes, db.ExecuteScalar<long?>(storedSize, key)) ? Reply.Ok() : Reply.Full());
+    Reply KeepFile(Request request, object row, string code, byte[] file, string storedLength) =>
+        Keep(request, row, code, ServerStore.InPages(file.Length),
+            db => db.ExecuteScalar<long?>(storedLength, code) is long stored ? ServerStore.InPages(stored) : null);
+
+    /// <summary>Stores a row in place of the one under its key, when the store and the address's share have room for what it adds.</summary>
+    /// <param name="stored">The size of the row that it replaces; null when there is none.</param>
+    Reply Keep(Request request, object row, string code, long bytes, Func<SQLiteConnection, long?> stored) =>
+        claims.Act(request, code, room => room.Refuse(bytes, stored(room.Db)) ?? Save(room.Db, row));
+
+    static Reply Save(SQLiteConnection db, object row)
+    {
+        db.InsertOrReplace(row);
+        return Reply.Ok();
+    }
 }

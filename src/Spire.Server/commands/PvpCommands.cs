@@ -1,7 +1,7 @@
 namespace Spire.Server.Commands;
 
 /// <summary>Opponents, their cities, and the reports of attacks on them.</summary>
-sealed class PvpCommands(ServerStore store, Claims claims, RivalCities rivals, WallClock clock)
+sealed class PvpCommands(Claims claims, RivalCities rivals, WallClock clock)
 {
     const int MostOpponents = 50;
     const int LongestList = 4096;
@@ -9,7 +9,19 @@ sealed class PvpCommands(ServerStore store, Claims claims, RivalCities rivals, W
     public Reply ListOpponents(Request request)
     {
         var (asker, level, count) = (request.UserCode("code"), request.Int("level", min: 0), request.Int("count", 0, MostOpponents));
-        return claims.Act(request, asker, db => Reply.Ok(new Matchmaker(db, rivals.All, store.HasRoom(db, Offer.Size * count)).Choose(asker, level, count)));
+        return claims.Act(request, asker, room => Choose(room, asker, level, count));
+    }
+
+    // A full store still answers; the turns then stand still, rather than the file grow.
+    Reply Choose(Room room, string asker, int level, int count)
+    {
+        var matchmaker = new Matchmaker(room.Db, rivals.All, asker);
+        var chosen = matchmaker.Choose(level, count);
+        long added = Offer.Size * matchmaker.NewOnes(chosen);
+        if (added > 0 && !room.Fits(added)) return Reply.Ok(chosen);
+        if (room.Charge(added) is { } refusal) return refusal;
+        matchmaker.Remember(chosen, clock.Now);
+        return Reply.Ok(chosen);
     }
 
     /// <summary>An attacker who names themselves may later report the attack.</summary>
@@ -17,11 +29,11 @@ sealed class PvpCommands(ServerStore store, Claims claims, RivalCities rivals, W
     {
         var (code, attacker) = (request.UserCode("code"), request.UserCodeIfGiven("attack"));
         byte[]? rival = rivals.ReadSnapshot(code);
-        return claims.Act(request, attacker, db =>
+        return claims.Act(request, attacker, room =>
         {
             if (rival != null) return Reply.Gzip(rival);
-            if (db.Find<City>(code) is not { } city) return Reply.NotFound("That player has no city here.");
-            if (attacker != null && store.HasRoom(db, Visit.Size)) new Visits(db, clock).Note(attacker, code);
+            if (room.Db.Find<City>(code) is not { } city) return Reply.NotFound("That player has no city here.");
+            if (attacker != null && new Visits(room, clock).Note(attacker, code) is { } refusal) return refusal;
             return Reply.Gzip(city.Snapshot);
         });
     }
@@ -42,21 +54,23 @@ sealed class PvpCommands(ServerStore store, Claims claims, RivalCities rivals, W
         };
         if (report.Result is not (Report.AttackerWon or Report.AttackerLost)) throw Request.Refusal("result", "is neither -1 nor 1");
         bool toRival = rivals.Find(report.Defender) != null;
-        return claims.Act(request, report.Attacker, db =>
+        return claims.Act(request, report.Attacker, room =>
         {
             if (toRival) return Reply.Ok(); // a rival never reads its mail
-            if (new Visits(db, clock).Refuse(report.Attacker, report.Defender, request.Peer) is { } refusal) return refusal;
-            return Deliver(db, report);
+            if (new Visits(room, clock).Refuse(report.Attacker, report.Defender, request.Peer) is { } refusal) return refusal;
+            return Deliver(room, report);
         });
     }
 
     // A full mailbox drops its oldest report rather than refuse the newest: one that its defender never fetches, or that others
-    // filled, must not keep an honest attacker's report out.
-    Reply Deliver(SQLiteConnection db, Report report)
+    // filled, must not keep an honest attacker's report out. A full store keeps it in the part kept for reports.
+    static Reply Deliver(Room room, Report report)
     {
+        var db = room.Db;
         int waiting = db.ExecuteScalar<int>("SELECT count(*) FROM Report WHERE Defender = ?", report.Defender);
         int over = waiting - ServerLimits.MostWaitingReports + 1;
-        if (over <= 0 && !store.HasRoom(db, Report.Size)) return Reply.Full();
+        if (over <= 0 && !room.Fits(report.StoredSize(), forReport: true)) return Reply.Full();
+        if (room.Charge(report.StoredSize()) is { } refusal) return refusal;
         if (over > 0)
             db.Execute("DELETE FROM Report WHERE Id IN (SELECT Id FROM Report WHERE Defender = ? ORDER BY Id LIMIT ?)", report.Defender, over);
         db.Insert(report);
@@ -66,8 +80,9 @@ sealed class PvpCommands(ServerStore store, Claims claims, RivalCities rivals, W
     public Reply TakeReports(Request request)
     {
         string defender = request.UserCode("guard");
-        return claims.Act(request, defender, db =>
+        return claims.Act(request, defender, room =>
         {
+            var db = room.Db;
             var waiting = db.Query<Report>("SELECT * FROM Report WHERE Defender = ? ORDER BY Id LIMIT ?", defender, ServerLimits.ReportsAPage + 1);
             var page = waiting.Take(ServerLimits.ReportsAPage).ToList();
             page.ForEach(report => db.Delete(report));

@@ -4,7 +4,7 @@ namespace Spire.Server.Store;
 public sealed class CloudSave
 {
     [PrimaryKey] public string AccountId { get; set; } = "";
-    public string Code { get; set; } = "";
+    [Indexed] public string Code { get; set; } = "";
     public byte[] Snapshot { get; set; } = [];
     public string? UploadedAt { get; set; }
     public string? DownloadedAt { get; set; }

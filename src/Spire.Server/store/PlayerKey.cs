@@ -11,5 +11,5 @@ public sealed class PlayerKey
     /// <summary>Only the hash is kept, as for a cloud save's secret.</summary>
     public string KeyHash { get; set; } = "";
 
-    public string ClaimedAt { get; set; } = "";
+    [Indexed] public string ClaimedAt { get; set; } = "";
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Spire.Server.Store;
 
 /// <summary>The outcome of an attack, waiting for the defender to fetch it.</summary>
@@ -5,8 +7,8 @@ public sealed class Report
 {
     public const int AttackerWon = -1, AttackerLost = 1;
 
-    /// <summary>About what the largest row takes in the file, for the server's bound on storage.</summary>
-    public const int Size = 12 << 10;
+    /// <summary>About what a row takes in the file besides its texts.</summary>
+    const int Overhead = 128;
 
     [PrimaryKey, AutoIncrement] public int Id { get; set; }
     public string Attacker { get; set; } = "";
@@ -18,4 +20,8 @@ public sealed class Report
     public string Dies { get; set; } = "";
     public int Power { get; set; }
     public string Time { get; set; } = "";
+
+    /// <summary>About what the row takes in the file, for the server's bounds on storage.</summary>
+    public long StoredSize() =>
+        Overhead + Encoding.UTF8.GetByteCount(Attacker + Defender + AttackerName + DefenderName + Drops + Dies + Time);
 }

@@ -5,9 +5,15 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
 {
     public const string FileName = "server.db";
 
+    /// <summary>The store's last part is kept for reports and their visits.</summary>
+    const int ReservedPart = 128;
+
+    /// <summary>SQLite's, which the store keeps.</summary>
+    const int PageSize = 4096;
+
     static readonly Type[] Tables =
         [typeof(Player), typeof(City), typeof(Backup), typeof(Offer), typeof(Report), typeof(Visit), typeof(CloudSave), typeof(Gift),
-         typeof(AdPass), typeof(PlayerKey)];
+         typeof(AdPass), typeof(PlayerKey), typeof(Share)];
 
     readonly Lock turn = new();
     SQLiteConnection? connection;
@@ -38,17 +44,14 @@ public sealed class ServerStore(string folder, long mostBytes = long.MaxValue) :
 
     public void Save(object row) => Use(db => db.InsertOrReplace(row));
 
-    /// <summary>Stores a row in place of the one under its key, when the file has room for it or it is no larger.</summary>
-    /// <param name="stored">The size of the row that it replaces; null when there is none.</param>
-    public bool Keep(SQLiteConnection db, object row, long bytes, long? stored)
-    {
-        if (!HasRoom(db, bytes, stored)) return false;
-        db.InsertOrReplace(row);
-        return true;
-    }
-
     /// <summary>Whether a row of this size may be added, or may replace one of the given size.</summary>
-    public bool HasRoom(SQLiteConnection db, long bytes, long? replacing = null) => replacing >= bytes || Used(db) + bytes <= mostBytes;
+    /// <param name="forReport">A report, and the visit that it needs, may also take the part of the store kept for them, so that a
+    /// full store still lets an attack be reported. Both go again within a day.</param>
+    public bool HasRoom(SQLiteConnection db, long bytes, long? replacing = null, bool forReport = false) =>
+        replacing >= bytes || Used(db) + bytes <= (forReport ? mostBytes : mostBytes - mostBytes / ReservedPart);
+
+    /// <summary>What a file of this size takes in the store: whole pages, the last of them seldom full.</summary>
+    public static long InPages(long bytes) => (bytes + PageSize - 1) / PageSize * PageSize;
 
     public void Add(object row) => Use(db => db.Insert(row));
 

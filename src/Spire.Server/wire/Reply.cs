@@ -31,6 +31,10 @@ sealed record Reply(int Status, string ContentType, byte[] Body)
 
     public static Reply Busy() => Error(StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a minute.");
 
+    /// <summary>The address has added what one address may in a day; what it has may still be replaced with no larger.</summary>
+    public static Reply ShareMet() => Error(StatusCodes.Status429TooManyRequests,
+        $"This address has added all that the server keeps from one address in a day ({ServerLimits.MostStoredADayFromAnAddress} bytes); try again tomorrow.");
+
     public static Reply Full() => Error(StatusCodes.Status507InsufficientStorage, "The server is full and takes nothing new.");
 
     public static Reply Json(object value) => new(StatusCodes.Status200OK, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));
