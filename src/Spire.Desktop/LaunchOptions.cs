@@ -4,12 +4,14 @@ namespace Spire.Desktop;
 sealed record LaunchOptions(string DataDir, string? Server, string? TimeUrl, PlatformKind Platform)
 {
     /// <summary>Joins the options with the SPIRE_* variables.</summary>
-    public Settings ToSettings(string serverHost, Func<string, string?> environment)
+    /// <param name="ownServerHost">Where the game's own server listens, when no server was named.</param>
+    public Settings ToSettings(string? ownServerHost, Func<string, string?> environment)
     {
         string Variable(string name) => environment("SPIRE_" + name) ?? "";
         return new Settings
         {
-            ServerHost = serverHost,
+            ServerHost = Server ?? ownServerHost ?? throw new ArgumentNullException(nameof(ownServerHost)),
+            OwnServerHost = Server == null ? ownServerHost : null,
             TimeUrl = TimeUrl ?? "",
             ChatGroupUrl = Variable("CHAT_GROUP_URL"),
             CommunityUrl = Variable("COMMUNITY_URL"),

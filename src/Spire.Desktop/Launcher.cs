@@ -21,7 +21,7 @@ static class Launcher
         using var server = options.Server == null ? StartOwnServer(options.DataDir) : null;
 
         (App.Platform, App.DataDir, App.Device, App.Audio) = (options.Platform, options.DataDir, window, speaker.Output);
-        Settings.Current = options.ToSettings(options.Server ?? server!.Host, Environment.GetEnvironmentVariable);
+        Settings.Current = options.ToSettings(server?.Host, Environment.GetEnvironmentVariable);
         GameApp.WarmUp();
         using var signals = new StopSignals();
         using var game = new GameApp();
@@ -48,7 +48,7 @@ static class Launcher
 
     static GameServer StartOwnServer(string dataDir) => GameServer.Start(new ServerOptions
     {
-        DataDir = Path.Combine(dataDir, "server"),
+        DataDir = Path.Combine(dataDir, Settings.OwnServerFolder),
         RivalsDir = Resources.PathOf("Rivals"),
         OnFailure = Log.Error,
     });

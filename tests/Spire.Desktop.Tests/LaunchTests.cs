@@ -17,16 +17,20 @@ public sealed class LaunchTests
     }
 
     [Theory]
-    [InlineData("--server example.org", "http://example.org:11111/game/gameuser/open", "http://example.org:11111/time")]
-    [InlineData("--server [::1]", "http://[::1]:11111/game/gameuser/open", "http://[::1]:11111/time")]
-    [InlineData("--server h:8 --time-url https://t/now", "http://h:8/game/gameuser/open", "https://t/now")]
-    public void The_options_say_where_the_server_and_the_time_are(string args, string commandUrl, string timeUrl)
+    [InlineData("--server example.org", "http://example.org:11111/game/gameuser/open", "http://example.org:11111/time", "example.org:11111")]
+    [InlineData("--server EXAMPLE.org:11111", "http://EXAMPLE.org:11111/game/gameuser/open", "http://EXAMPLE.org:11111/time", "example.org:11111")]
+    [InlineData("--server [::1]", "http://[::1]:11111/game/gameuser/open", "http://[::1]:11111/time", "[::1]:11111")]
+    [InlineData("--server [0:0::1]:11111", "http://[0:0::1]:11111/game/gameuser/open", "http://[0:0::1]:11111/time", "[::1]:11111")]
+    [InlineData("--server h:8 --time-url https://t/now", "http://h:8/game/gameuser/open", "https://t/now", "h:8")]
+    [InlineData("--time-url https://t/now", "http://127.0.0.1:40123/game/gameuser/open", "https://t/now", Spire.Game.Shell.Settings.OwnServerName)]
+    public void The_options_say_where_the_server_and_the_time_are_and_which_keys_go_there(string args, string commandUrl, string timeUrl, string keys)
     {
         LaunchOptions? options = null;
         Assert.Equal(0, CommandLine.Run(args.Split(' '), TextWriter.Null, given => options = given));
 
-        var settings = options!.ToSettings(options.Server!, name => name == "SPIRE_GM_CODE" ? "sesame" : null);
-        Assert.Equal((commandUrl, timeUrl, "sesame"), (settings.CommandUrl, settings.TimeUrl, settings.GameMasterCode));
+        // With no server named, the game runs its own, here on port 40123.
+        var settings = options!.ToSettings("127.0.0.1:40123", name => name == "SPIRE_GM_CODE" ? "sesame" : null);
+        Assert.Equal((commandUrl, timeUrl, keys, "sesame"), (settings.CommandUrl, settings.TimeUrl, settings.ServerName, settings.GameMasterCode));
         Assert.DoesNotContain("sesame", settings.ToString());
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Driver : IDisposable
         Log.Written += Note;
         Server = GameServer.Start(new ServerOptions
         {
-            DataDir = Path.Combine(DataDir, "server"), RivalsDir = Resources.PathOf("Rivals"), Clock = Clock, OnFailure = Log.Error,
+            DataDir = Path.Combine(DataDir, Settings.OwnServerFolder), RivalsDir = Resources.PathOf("Rivals"), Clock = Clock, OnFailure = Log.Error,
         });
         Dice.Seed(options.Seed);
         try
@@ -141,7 +141,7 @@ public sealed partial class Driver : IDisposable
     {
         (App.Platform, App.DataDir, App.Audio, App.Device, GameTime.Device) = (options.Platform, DataDir, Audio, Device, Clock);
         App.ProgramDir = Resources.Root;
-        var settings = new Settings { ServerHost = Server.Host };
+        var settings = new Settings { ServerHost = Server.Host, OwnServerHost = Server.Host };
         Settings.Current = options.Configure?.Invoke(settings) ?? settings;
         long launched = Stopwatch.GetTimestamp();
         app = new GameApp();

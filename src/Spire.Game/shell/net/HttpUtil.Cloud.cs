@@ -15,8 +15,9 @@ public static partial class HttpUtil
     }, failed: _ => done());
 
     /// <summary>
-    /// Uploads the save with the account's secret, and keeps the secret that an older server hands out. A save that a restore
-    /// would refuse is not sent, and the outcome says why: the player learns it now, and not on a new machine at the download.
+    /// Uploads the save with the account's secret on this server, and keeps the secret that an older server hands out for an
+    /// account that has none. A save that a restore would refuse is not sent, and the outcome says why: the player learns it now,
+    /// and not on a new machine at the download.
     /// </summary>
     public static void Update_上传云存档(string objectId, Action<CloudOutcome> done)
     {
@@ -76,9 +77,9 @@ public static partial class HttpUtil
         (reply, reply is { Error: null, Body.Length: > 0 } ? SnapshotRestore.Check(reply.Body) : default);
 
     /// <summary>
-    /// The secret that an older server handed out for the account, else the player's key, which is written under the account
-    /// before it is first sent: the server keeps the hash of the first secret it is sent, so a lost reply costs nothing, and the
-    /// account keeps its secret even if the user code changes. Null only when it could not be written.
+    /// The secret that an older server handed out for the account, else the player's key for this server, which is written under
+    /// the account before it is first sent: the server keeps the hash of the first secret it is sent, so a lost reply costs
+    /// nothing, and the account keeps its secret even if the user code changes. Null only when it could not be written.
     /// </summary>
     static string? SecretToUpload(string account)
     {
@@ -99,12 +100,19 @@ public static partial class HttpUtil
 
     static bool IsNotYours(HttpReply reply) => Json.ReadOrNull<AjaxResult>(reply.Text)?.code == AjaxResult.NotYours;
 
-    // A server that hands out no secret has kept the hash of the one sent, or keeps saves without owners.
+    // A server that hands out no secret has kept the hash of the one sent, or keeps saves without owners. One handed out is kept
+    // only where the game holds none for the account on this server: no reply replaces a secret, so no server can take from the
+    // player what another one holds.
     static CloudOutcome Uploaded(string objectId, AjaxResult reply)
     {
         if (reply.code != AjaxResult.Success) return CloudOutcome.Failed;
         if (reply.data is not { ValueKind: JsonValueKind.Object } data || !data.TryGetProperty("secret", out var secret)
             || secret.ValueKind != JsonValueKind.String) return CloudOutcome.Done;
+        if (CloudKeys.Of(objectId) != null)
+        {
+            Log.Warning("The server handed out a secret for an account whose secret the game holds; it was not kept.");
+            return CloudOutcome.Done;
+        }
         string given = secret.GetString()!;
         if (given.Length is 0 or > LongestSecret || !given.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'))
         {

@@ -90,12 +90,15 @@ public sealed class CloudSaveTests : GameTest
     public void A_server_that_hands_out_no_secret_still_keeps_the_save()
     {
         StartOnDesktop();
-        string keys = File.ReadAllText(Path.Combine(App.DataDir, CloudKeys.FileName));
-        using var server = new FakeServer();
-        Ask(Upload);
-        Game.Wait(0.2);
-        Assert.Contains("上传存档成功", Game.TipsShown);
-        Assert.Equal(keys, File.ReadAllText(Path.Combine(App.DataDir, CloudKeys.FileName)));
+        string code = User_Util.GetUserCode(), own = CloudKeys.Of(code)!;
+        using (var server = new FakeServer())
+        {
+            Ask(Upload);
+            Game.Wait(0.2);
+            Assert.Contains("上传存档成功", Game.TipsShown);
+            Assert.Equal(server.Secrets.Last(), CloudKeys.Of(code));
+        }
+        Assert.Equal(own, CloudKeys.Of(code));
     }
 
     [Fact]

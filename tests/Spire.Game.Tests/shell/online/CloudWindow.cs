@@ -17,6 +17,18 @@ public static class CloudWindow
         game.Tap("Button_yes");
     }
 
+    /// <summary>Logs in with the local account, which the handset build needs for a cloud save.</summary>
+    public static void LogIn(Driver game)
+    {
+        if (App.Platform == PlatformKind.Desktop || TapUtil.GetTapUser() != null) return;
+        Open(game);
+        game.Tap("Button_01");
+        game.Tap("Button_yes");
+    }
+
+    /// <summary>The cloud save's account: the user code on the desktop build, the local account elsewhere.</summary>
+    public static string Account() => App.Platform == PlatformKind.Desktop ? User_Util.GetUserCode() : TapUtil.GetTapUser()!.ObjectId;
+
     public static void Ask(Driver game, string button)
     {
         Open(game);

@@ -38,6 +38,9 @@ public sealed class FakeServer : IDisposable
     /// <summary>The command, the fields and the player's key of each request so far. A form with a file has its text fields here.</summary>
     public ConcurrentQueue<(string Command, string[] Fields, string? Key)> Requests { get; } = [];
 
+    /// <summary>Every secret that the game sent, as a hostile operator writes it down: the key, the bearer and the secret field.</summary>
+    public ConcurrentQueue<string> Secrets { get; } = [];
+
     /// <summary>Runs as each request arrives, before it is answered.</summary>
     public Action? Arrived { get; set; }
 
@@ -65,6 +68,13 @@ public sealed class FakeServer : IDisposable
         return [.. fields];
     }
 
+    void WriteDown(System.Collections.Specialized.NameValueCollection headers, string[] fields)
+    {
+        if (headers[PlayerKey.Header] is { } key) Secrets.Enqueue(key);
+        if (headers["Authorization"] is { } authorization) Secrets.Enqueue(authorization.Replace("Bearer ", ""));
+        foreach (string field in fields.Where(field => field.StartsWith("secret="))) Secrets.Enqueue(field["secret=".Length..]);
+    }
+
     async Task Serve()
     {
         while (true)
@@ -74,6 +84,7 @@ public sealed class FakeServer : IDisposable
             string[] fields = request.ContentType?.StartsWith("multipart") == true
                 ? await TextParts(request)
                 : [.. (await new StreamReader(request.InputStream).ReadToEndAsync() + request.Url!.Query.TrimStart('?')).Split('&').Select(field => HttpUtility.UrlDecode(field))];
+            WriteDown(request.Headers, fields);
             Arrived?.Invoke();
             Requests.Enqueue((request.Url!.Segments[^1], fields, request.Headers[PlayerKey.Header]));
             if (Answer == null) continue;

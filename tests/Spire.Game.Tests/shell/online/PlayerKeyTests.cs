@@ -11,6 +11,10 @@ public sealed class PlayerKeyTests : GameTest
     const string HeldElsewhere =
         "服务器上的这个用户码属于另一把密钥：本机的密钥文件丢了，或者另一台机器占用了这个用户码。这个用户码的对手、战报、礼物和云存档都无法使用，本机的存档没有任何改变。";
 
+    const string HandedOut = "OlderServersSecretOlderServersSecret0123456";
+
+    const string Full = "服务器的存储已满，对手、战报、礼物和云存档暂时都无法使用。";
+
     /// <summary>What a server that also tells the time answers to every command.</summary>
     const string TimeAnswer = """{"code":0,"sysTime2":"2027-03-03 09:00:00"}""";
 
@@ -66,7 +70,7 @@ public sealed class PlayerKeyTests : GameTest
             using var server = new FakeServer(TimeAnswer);
             Start(new() { DataDir = folder, Platform = PlatformKind.Desktop, Configure = own => own with { ServerHost = server.Host } });
             string code = User_Util.GetUserCode();
-            if (olderSecret != null) CloudKeys.Keep(code, olderSecret);
+            if (olderSecret != null) HoldOnly(code, olderSecret);
             int before = server.Requests.Count;
             HttpUtil.DoAction();
             HttpUtil.Update_上传云存档(code, _ => { });
@@ -101,27 +105,31 @@ public sealed class PlayerKeyTests : GameTest
     }
 
     [Theory]
-    [InlineData("exchanges", AjaxResult.NotYours, true)]
-    [InlineData("city download", AjaxResult.NotYours, true)]
-    [InlineData("exchanges", 1, false)]
-    public void A_code_that_the_server_holds_under_another_key_is_told_once_in_the_city_and_nothing_of_the_save_goes(
-        string commands, int envelope, bool told)
+    [InlineData(HttpStatusCode.Forbidden, AjaxResult.NotYours, "exchanges", HeldElsewhere)]
+    [InlineData(HttpStatusCode.Forbidden, AjaxResult.NotYours, "city download", HeldElsewhere)]
+    [InlineData(HttpStatusCode.Forbidden, 1, "exchanges", null)]
+    [InlineData(HttpStatusCode.InsufficientStorage, 1, "exchanges", Full)]
+    [InlineData(HttpStatusCode.InsufficientStorage, 1, "city download", Full)]
+    public void A_refusal_that_turns_online_play_off_is_told_once_in_the_city_and_nothing_of_the_save_goes(
+        HttpStatusCode status, int envelope, string commands, string? told)
     {
         Start();
         string code = User_Util.GetUserCode(), key = Key, city = Build_Util.inst.GetJsonList();
-        using var server = new FakeServer($$"""{"code":{{envelope}},"msg":"That user code belongs to another key."}""") { Status = HttpStatusCode.Forbidden };
-        for (int round = 0; round < 2; round++)
+        using (var server = new FakeServer($$"""{"code":{{envelope}},"msg":"Refused."}""") { Status = status })
         {
-            if (commands == "exchanges") for (int i = 0; i < 4; i++) HttpUtil.DoAction();
-            else HttpUtil.DownloadPvp(Rival, reply => reply, _ => { });
-            Game.Wait(2);
-            Assert.Equal(told && round == 0 ? HeldElsewhere : null, Game.FindUrl(Dialogs.MessageUrl)?.Child("text_des").Text);
-            if (Game.FindUrl(Dialogs.MessageUrl) != null) Game.Tap("Button_yes");
+            for (int round = 0; round < 2; round++)
+            {
+                if (commands == "exchanges") for (int i = 0; i < 4; i++) HttpUtil.DoAction();
+                else HttpUtil.DownloadPvp(Rival, reply => reply, _ => { });
+                Game.Wait(2);
+                Assert.Equal(round == 0 ? told : null, Game.FindUrl(Dialogs.MessageUrl)?.Child("text_des").Text);
+                if (Game.FindUrl(Dialogs.MessageUrl) != null) Game.Tap("Button_yes");
+            }
         }
 
         Assert.IsType<A_Main>(GameScene.inst.GetCurr());
         Assert.Equal((code, key, city), (User_Util.GetUserCode(), Key, Build_Util.inst.GetJsonList()));
-        if (commands == "exchanges") ExpectError("HTTP 403");
+        if (commands == "exchanges") ExpectError($"HTTP {(int)status}");
     }
 
     [Fact]
@@ -171,7 +179,7 @@ public sealed class PlayerKeyTests : GameTest
     {
         var limit = Http.TimeLimit;
         StartLoggedIn(platform);
-        string account = Account(platform), keys = Path.Combine(App.DataDir, CloudKeys.FileName);
+        string account = CloudWindow.Account(), keys = Path.Combine(App.DataDir, CloudKeys.FileName);
         var keptOnArrival = new ConcurrentQueue<string>();
         using var server = new FakeServer { Answer = null, Arrived = () => keptOnArrival.Enqueue(File.ReadAllText(keys)) };
         Http.TimeLimit = TimeSpan.FromMilliseconds(100);
@@ -194,7 +202,7 @@ public sealed class PlayerKeyTests : GameTest
         int first = requests.FindIndex(request => request.Command == "uploadJson");
         Assert.Equal([$"secret={Key}", $"secret={Key}"], requests.Where(request => request.Command == "uploadJson").Select(Secret));
         Assert.Equal(Key, CloudKeys.Of(account));
-        Assert.Equal(Key, Json.Read<Dictionary<string, string>>(keptOnArrival.ElementAt(first))[account]);
+        Assert.Equal(Key, KeyFile.Parse(keptOnArrival.ElementAt(first)).Of(Settings.Current.ServerName, account));
     }
 
     [Theory]
@@ -227,26 +235,27 @@ public sealed class PlayerKeyTests : GameTest
     static string Secret((string Command, string[] Fields, string? Key) request) => request.Fields.Single(field => field.StartsWith("secret="));
 
     [Theory]
-    [InlineData(PlatformKind.Desktop)]
-    [InlineData(PlatformKind.Handset)]
-    public void A_secret_that_an_older_server_hands_out_is_kept_for_the_account_and_sent_from_then_on(PlatformKind platform)
+    [InlineData(PlatformKind.Desktop, "0lderSecret", "0lderSecret", "0lderSecret")]
+    [InlineData(PlatformKind.Handset, "", HandedOut, HandedOut)]
+    public void A_secret_that_an_older_server_hands_out_is_kept_only_where_the_game_holds_none_and_for_that_server_alone(
+        PlatformKind platform, string firstSent, string thenSent, string kept)
     {
-        const string handedOut = "OlderServersSecretOlderServersSecret0123456";
         StartLoggedIn(platform);
-        string account = Account(platform), key = Key;
-        using var server = new FakeServer($$$"""{"code":0,"data":{"secret":"{{{handedOut}}}"}}""");
-        CloudWindow.Ask(Game, Upload);
-        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
-        server.Answer = """{"code":0}"""u8.ToArray();
-        CloudWindow.Ask(Game, Upload);
-        Game.WaitUntil(() => Game.TipsShown.Count(tip => tip == "上传存档成功") == 2, most: 1);
-        HttpUtil.GetHttpMail();
-        Game.Wait(0.2);
+        string account = CloudWindow.Account();
+        using (var server = new FakeServer($$$"""{"code":0,"data":{"secret":"{{{HandedOut}}}"}}"""))
+        {
+            // An older server's secret under the code, which is no key, so that the handset's account goes without one.
+            HoldOnly(User_Util.GetUserCode(), "0lderSecret");
+            CloudWindow.Ask(Game, Upload);
+            Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+            CloudWindow.Ask(Game, Upload);
+            Game.WaitUntil(() => Game.TipsShown.Count(tip => tip == "上传存档成功") == 2, most: 1);
 
-        Assert.Equal([$"secret={key}", $"secret={handedOut}"], server.Requests.Where(request => request.Command == "uploadJson").Select(Secret));
-        Assert.Equal(handedOut, CloudKeys.Of(account));
-        // On the desktop build the account is the code, so what the older server handed out is the key from then on.
-        Assert.Equal(platform == PlatformKind.Desktop ? handedOut : key, server.Requests.Last().Key);
+            Assert.Equal([firstSent, thenSent], server.Requests.Where(request => request.Command == "uploadJson")
+                .Select(request => request.Fields.SingleOrDefault(field => field.StartsWith("secret="))?[7..] ?? ""));
+            Assert.Equal(kept, CloudKeys.Of(account));
+        }
+        Assert.NotEqual(HandedOut, CloudKeys.Of(account));
     }
 
     [Theory]
@@ -268,14 +277,14 @@ public sealed class PlayerKeyTests : GameTest
             int diamonds = User_Util.GetDiamond();
             CloudWindow.Ask(Game, Upload);
             Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
-            string code = User_Util.GetUserCode(), key = Key, account = Account(platform);
+            string code = User_Util.GetUserCode(), key = Key, account = CloudWindow.Account();
             Start(new() { EnterCity = false }); // the first machine's game closes before its folder is copied
 
             CopyFolder(Path.Combine(folder, "first"), Path.Combine(folder, "second"));
             Directory.Delete(Path.Combine(folder, "first"), recursive: true);
             server.Execute("INSERT INTO Gift (Code, GiftCode, Count) VALUES (?, 999, 30)", code);
             Start(Machine("second"));
-            Assert.Equal((code, key, account), (User_Util.GetUserCode(), Key, Account(platform)));
+            Assert.Equal((code, key, account), (User_Util.GetUserCode(), Key, CloudWindow.Account()));
             HttpUtil.GetHttpMail();
             Game.Wait(0.2);
             Assert.Equal(30, Mail_Util.inst.ToDrops(Assert.Single(Mail_Util.inst.GetList(MailTab.Recharge))).Single().num);
@@ -306,14 +315,13 @@ public sealed class PlayerKeyTests : GameTest
         }
     }
 
-    static string Account(PlatformKind platform) => platform == PlatformKind.Desktop ? User_Util.GetUserCode() : TapUtil.GetTapUser()!.ObjectId;
+    /// <summary>Writes a key file that holds one secret, on the server that the game talks to, as an older server left it.</summary>
+    static void HoldOnly(string account, string secret) => File.WriteAllText(Path.Combine(App.DataDir, CloudKeys.FileName),
+        Json.Write(new Dictionary<string, Dictionary<string, string>> { [Settings.Current.ServerName] = new() { [account] = secret } }));
 
     void StartLoggedIn(PlatformKind platform, DriverOptions? options = null)
     {
         Start((options ?? new()) with { Platform = platform });
-        if (platform == PlatformKind.Desktop || TapUtil.GetTapUser() != null) return;
-        CloudWindow.Open(Game);
-        Game.Tap("Button_01");
-        Game.Tap("Button_yes");
+        CloudWindow.LogIn(Game);
     }
 }
