@@ -210,6 +210,23 @@ public sealed class ExchangeTests : GameTest
     }
 
     [Fact]
+    public void Dates_from_the_server_never_put_the_save_ahead_of_the_clock_where_no_restore_would_take_it()
+    {
+        Start();
+        using var server = new FakeServer("""{"data":[{"name":"对手","code":"FAR0000001","level":1,"reset":1,"reset_time":2145830400}]}""");
+        Pvp_Util.inst.DeleteAll();
+        HttpUtil.PvpList(1, offered => Pvp_Util.inst.InsertAll(offered));
+        Game.Wait(0.2);
+        server.Answer = """{"data":[{"attack_name":"安","result":1,"time":"2037-12-31 00:00:00"}]}"""u8.ToArray();
+        HttpUtil.GetPvP();
+        Game.Wait(0.2);
+
+        Assert.Equal((0, 0), (Assert.Single(Pvp_Util.inst.GetDatas()).reset, Pvp_Util.inst.GetDatas()[0].reset_time));
+        Assert.InRange(Assert.Single(Mail_Util.inst.GetList(MailTab.Reports)).time, 0, SpireUtil.GetTime());
+        Assert.Null(SnapshotRestore.RefusalOf(SnapshotRestore.Check(Snapshot.GetJsonByte())));
+    }
+
+    [Fact]
     public void Names_and_messages_from_the_server_are_cut_to_what_their_boxes_show()
     {
         Start();
