@@ -3,11 +3,11 @@ using static Spire.Rules.Data.Snapshots.SnapshotReader;
 namespace Spire.Rules.Data.Snapshots;
 
 /// <summary>
-/// The latest time that each time column of a real save can hold. A played save stamps its times with its own now, so none lies
-/// further ahead of this game's now than another server's clock may be, plus the longest wait that the column's rule counts from
-/// its stamp, as this game's tables give it. A later time keeps its feature waiting for as long as it lies ahead: an upgrade that
-/// ends in 2038 keeps the builder busy for years.
-/// A time that is not ahead of this game's clock asks nothing of the tables.
+/// The latest time that each time column of a save may hold: this game's now, plus the lead that the clock of the game that played
+/// it may have had, plus the longest wait that the column's rule counts from its stamp, as this game's tables give it. A played save
+/// stamps its times with its own now; one ahead within a wait costs its feature at most that wait again, while a later one keeps it
+/// waiting for as long as it lies ahead: an upgrade that ends in 2038 keeps the builder busy for years. A time that is not ahead of
+/// this game's clock asks nothing of the tables.
 /// </summary>
 static class TimeBounds
 {
