@@ -230,6 +230,20 @@ public sealed class PvpAttackTests : GameTest
     }
 
     [Fact]
+    public void A_city_whose_upgrade_ends_in_2038_is_turned_back()
+    {
+        var document = WorstCity.Document(Game);
+        var builds = Json.Read<List<Build>>(document[nameof(Build_Util)])!;
+        builds[0].start_time = SpireUtil.GetTime(new DateTime(2037, 12, 31));
+        document[nameof(Build_Util)] = Json.Write(builds);
+        Game.Server.Store.Save(new Spire.Server.Store.City { Code = "LATER00001", Snapshot = WorstCity.Pack(document) });
+        Raids.Approach(Game, "LATER00001");
+
+        Assert.IsType<A_Main>(GameScene.inst.GetCurr());
+        Assert.Contains("数据错误。请更换对手", Game.TipsShown);
+    }
+
+    [Fact]
     public void Defenders_made_in_one_go_have_the_values_of_each_made_alone()
     {
         // The worst city's heroes wear every slot, and what they wear reaches every soldier of their side.

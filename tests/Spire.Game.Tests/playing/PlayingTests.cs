@@ -57,13 +57,13 @@ public class PlayingTests : GameTest
         AssertRestorable();
     }
 
-    // A save that was played must pass the checks that a cloud save and an opponent's city go through.
+    // A save that was played must pass the checks that a cloud save and an opponent's city go through, its times included.
     static void AssertRestorable()
     {
         byte[] save = Snapshot.GetJsonByte();
-        var (restore, refusal) = SnapshotRestore.Check(save);
-        Assert.True(restore != null, refusal?.Message);
-        var (city, cityRefusal) = OpponentCity.Check(save);
-        Assert.True(city != null, cityRefusal?.Message);
+        var refusal = SnapshotRestore.RefusalOf(SnapshotRestore.Check(save));
+        Assert.True(refusal == null, refusal?.Message);
+        var city = OpponentCity.Check(save);
+        Assert.True(OpponentCity.Accept(city) != null, city.Refusal?.Message ?? "Its times were refused.");
     }
 }

@@ -34,6 +34,21 @@ public class SaveFileTests : SaveTest
     }
 
     [Fact]
+    public void An_older_saves_gift_ids_told_or_not_are_named_again_and_then_go()
+    {
+        DataService.Execute("alter table TakenGift add column told integer");
+        DataService.Execute("insert into TakenGift (gift, told) values (5, 1), (6, 0)");
+
+        Restart();
+        TakenGift_Util.inst.Take(7);
+        Assert.Equal([5, 6], TakenGift_Util.inst.Untold(2));
+        TakenGift_Util.inst.Told([5, 6]);
+        Restart();
+
+        Assert.Equal([7], TakenGift_Util.inst.Ids());
+    }
+
+    [Fact]
     public void A_start_that_fails_while_seeding_leaves_no_half_seeded_table()
     {
         SetConstant(GameConstant.StartBuildings[5], "oops");

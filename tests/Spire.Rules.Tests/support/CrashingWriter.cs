@@ -15,6 +15,7 @@ public static class CrashingWriter
         App.DataDir = args[0];
         SmallTables.Load();
         SetConstant(GameConstant.StartGold, Fortune);
+        SpireUtil.SetTime(SpireUtil.GetTime(RulesTest.Start)); // a game reads and restores only once the time service has answered
         Console.WriteLine("opening");
         DataService.Init();
         TableRegistry.InitTableAll();

@@ -4,7 +4,7 @@ namespace Spire.Rules.Tests.Support;
 public abstract class RulesTest : IDisposable
 {
     /// <summary>When every test begins: a Wednesday morning.</summary>
-    protected static readonly DateTime Start = new(2026, 3, 4, 10, 0, 0);
+    protected internal static readonly DateTime Start = new(2026, 3, 4, 10, 0, 0);
 
     protected RulesTest()
     {

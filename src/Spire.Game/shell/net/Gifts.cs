@@ -15,14 +15,16 @@ public static class Gifts
 
     /// <summary>
     /// A gift that this game does not know is skipped. One that comes with the server's id is written down with its mails, and when
-    /// it comes again, as it does after a crash, it is skipped too. <paramref name="taken"/> holds the ids written down so far.
+    /// it comes again, as it does after a crash, it is skipped too. <paramref name="taken"/> holds the ids written down so far. One
+    /// that finds no room to be written down is left on the server, which hands it out again.
     /// </summary>
     public static void Receive(JsonElement gift, HashSet<int> taken)
     {
         Log.Info(gift.GetRawText());
         if (Number(gift, "id") is int id and > 0)
         {
-            if (!taken.Add(id)) return;
+            if (taken.Contains(id) || !TakenGift_Util.inst.HasRoom) return;
+            taken.Add(id);
             // First, so that a gift that cannot be granted is not handed out again for ever; the frame's commit holds both.
             TakenGift_Util.inst.Take(id);
         }

@@ -13,6 +13,9 @@ public static partial class HttpUtil
     /// <summary>The most gift ids that one request tells, which the server accepts.</summary>
     const int MostTakenTold = 200;
 
+    /// <summary>However many gift ids wait to be told, one fetch tells this many requests' worth at most.</summary>
+    const int MostTakenPages = 10;
+
     /// <summary>The index of the next exchange.</summary>
     static int round;
 
@@ -71,15 +74,23 @@ public static partial class HttpUtil
         if (reply is { code: AjaxResult.Success, more: true } && pagesLeft > 1) GetPvP(pagesLeft - 1);
     });
 
-    /// <summary>Fetches the gifts that wait on the server, and tells it which ones it handed out are now in the mail box.</summary>
-    public static void GetHttpMail()
+    /// <summary>
+    /// Fetches the gifts that wait on the server, and tells it which ones it handed out are now in the mail box. Once its reply has
+    /// come, the server hands those out no more, so their ids go; while a full request's worth is told, the next is told at once.
+    /// </summary>
+    public static void GetHttpMail() => GetHttpMail(pagesLeft: MostTakenPages);
+
+    static void GetHttpMail(int pagesLeft)
     {
         var taken = TakenGift_Util.inst.Untold(MostTakenTold);
         AddRequest("/mail_2", PlayerForm("hero").AddField("taken", string.Join(",", taken.Select(id => Formats.Show(id)))), reply =>
         {
-            if (reply.code == AjaxResult.Success) TakenGift_Util.inst.Told(taken);
+            // Before the told ids go, so that a told gift handed out again in the same reply is skipped.
             var known = TakenGift_Util.inst.Ids();
             ReceiveEach(reply, gift => Gifts.Receive(gift, known));
+            if (reply.code != AjaxResult.Success) return;
+            TakenGift_Util.inst.Told(taken);
+            if (taken.Count == MostTakenTold && pagesLeft > 1) GetHttpMail(pagesLeft - 1);
         });
     }
 

@@ -16,9 +16,10 @@ public static partial class HttpUtil
         });
     }
 
+    // The refresh marks are the game's own: a time from the server could date the save ahead, and no restore would take it.
     static Pvp Trimmed(Pvp offered)
     {
-        (offered.name, offered.code) = (PeerText.Name(offered.name), PeerText.Name(offered.code));
+        (offered.name, offered.code, offered.reset, offered.reset_time) = (PeerText.Name(offered.name), PeerText.Name(offered.code), 0, 0);
         return offered;
     }
 

@@ -66,7 +66,7 @@ public sealed partial class Mail_Util
         {
             type = MailTab.Reports,
             mail_key = MailKey.PvpDefence,
-            time = ReadTime(pvpPojo.time) ?? SpireUtil.GetTime(),
+            time = Math.Min(ReadTime(pvpPojo.time) ?? int.MaxValue, SpireUtil.GetTime()), // a save dated ahead would not come back
             drops = pvpPojo.drops == null ? null : MailColumns.WriteDrops(MailColumns.ReadDrops(pvpPojo.drops)),
             dies = pvpPojo.dies == null ? null : MailColumns.WriteDies(MailColumns.ReadDies(pvpPojo.dies)),
             power = Math.Max(pvpPojo.power, 0),

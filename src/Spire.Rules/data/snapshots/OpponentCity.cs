@@ -24,7 +24,8 @@ public sealed class OpponentCity
 
     /// <summary>
     /// Reads and checks a snapshot on any thread: the work touches only the bytes and this game's tables, and leaves the log to
-    /// <see cref="Accept"/>. Whatever goes wrong is the refusal.
+    /// <see cref="Accept"/>, and the times, which are held against the game's clock, to the game's thread. Whatever goes wrong is
+    /// the refusal.
     /// </summary>
     public static (OpponentCity? City, Exception? Refusal) Check(byte[] gzip) => BackgroundReading.Run(() =>
     {
@@ -35,7 +36,15 @@ public sealed class OpponentCity
 
     /// <summary>On the game's thread: the city that was read, or null with the reason in the log.</summary>
     public static OpponentCity? Accept((OpponentCity? City, Exception? Refusal) reading) =>
-        BackgroundReading.Accept(reading, "The opponent's snapshot was refused");
+        BackgroundReading.Accept(WithTimes(reading), "The opponent's snapshot was refused");
+
+    // The city's layers read its buildings, system row and wallet as they came, timers included.
+    static (OpponentCity? City, Exception? Refusal) WithTimes((OpponentCity? City, Exception? Refusal) reading) =>
+        reading.City is not { } city ? reading : BackgroundReading.Run(() =>
+        {
+            TimeBounds.Check([(typeof(Build), city.builds), (typeof(Sys), [city.sys]), (typeof(Money), [city.money])], SpireUtil.GetTime());
+            return city;
+        });
 
     static OpponentCity From(Dictionary<string, string?> members)
     {

@@ -17,7 +17,8 @@ public sealed class SnapshotRestore
 
     /// <summary>
     /// Reads and checks a document on any thread: the work touches only the bytes and this game's tables, and leaves the log to
-    /// <see cref="Accept"/>. Whatever goes wrong is the refusal.
+    /// <see cref="Accept"/>, and the times, which are held against the game's clock, to the game's thread. Whatever goes wrong is
+    /// the refusal.
     /// </summary>
     public static (SnapshotRestore? Restore, Exception? Refusal) Check(byte[] gzip) => BackgroundReading.Run(() =>
     {
@@ -29,7 +30,7 @@ public sealed class SnapshotRestore
 
     /// <summary>On the game's thread: the save that was read, or null with the reason in the log.</summary>
     public static SnapshotRestore? Accept((SnapshotRestore? Restore, Exception? Refusal) reading) =>
-        BackgroundReading.Accept(reading, RefusedLine);
+        BackgroundReading.Accept(WithTimes(reading), RefusedLine);
 
     /// <summary>
     /// On the game's thread, before the save is uploaded: why a restore would refuse the save that <see cref="Check"/> read, with
@@ -37,9 +38,18 @@ public sealed class SnapshotRestore
     /// </summary>
     public static Exception? RefusalOf((SnapshotRestore? Restore, Exception? Refusal) reading)
     {
-        BackgroundReading.Accept(reading, "The save was not uploaded");
-        return reading.Refusal;
+        var checkedReading = WithTimes(reading);
+        BackgroundReading.Accept(checkedReading, "The save was not uploaded");
+        return checkedReading.Refusal;
     }
+
+    // The document's tables alone: the present ones kept beside them were stamped by this game's clock.
+    static (SnapshotRestore? Restore, Exception? Refusal) WithTimes((SnapshotRestore? Restore, Exception? Refusal) reading) =>
+        reading.Restore is not { } restore ? reading : BackgroundReading.Run(() =>
+        {
+            TimeBounds.Check(restore.tables.Select(table => (table.Manager.RowType, table.Rows)), SpireUtil.GetTime());
+            return restore;
+        });
 
     /// <summary>
     /// Replaces every table the document names; the caller then restarts the game. False, with nothing changed and the reason in

@@ -21,8 +21,8 @@ static class TableBounds
     /// <summary>Runes lie on the map and in effect for minutes, a few at a time.</summary>
     public const int MostRunes = 1_000;
 
-    /// <summary>Gifts not yet told to the server, beside the told ones kept.</summary>
-    public const int MostUntoldGifts = 1_000;
+    /// <summary>The gifts that an older game kept after the server had been told of them, beside the ones it had not told.</summary>
+    public const int OlderToldGifts = 100;
 
     /// <summary>A few of them at once: each is delivered when the city next opens.</summary>
     public const int MostOutcomes = 100;
@@ -61,7 +61,7 @@ static class TableBounds
         nameof(Rune_Word) => Build_num_T_Util.GetCanBuildNum(Building_T_Util.key_符碑, Building_T_Util.build_max_level),
         nameof(Shop) => Shop_03_T_Array.GetDatas().Length,
         nameof(TableVip) => TableVip_Util.Positions,
-        nameof(TakenGift) => TakenGift_Util.KeptTold + MostUntoldGifts,
+        nameof(TakenGift) => TakenGift_Util.MostKept + OlderToldGifts,
         nameof(VipShop) => Shop_02_T_Array.GetDatas().Length,
         _ => throw new InvalidOperationException($"Table {row.Name} has no bound."),
     };

@@ -253,6 +253,10 @@ public sealed class CloudSaveTests : GameTest
     [InlineData("2,000 placed soldiers", "more soldiers than the map has cells")]
     [InlineData("100,000 placed soldiers", "over 1048576 bytes")]
     [InlineData("an unbounded table", "Table TableVip holds more rows")]
+    [InlineData("an upgrade that ends in 2038", "Table Build holds a start_time further ahead")]
+    [InlineData("a free chest in 2038", "Table Money holds a baiyin_time further ahead")]
+    [InlineData("the shop's refresh in 2038", "Table ShopReset holds a free_time further ahead")]
+    [InlineData("the daily tasks of 2038", "Table DailyTask holds a time further ahead")]
     public void A_save_that_would_leave_the_game_unplayable_is_refused_as_unreadable_and_changes_nothing(string forgery, string reason)
     {
         StartOnDesktop();
@@ -315,11 +319,65 @@ public sealed class CloudSaveTests : GameTest
                 Change<Defend>("Defend_Util", soldiers => soldiers.AddRange(Enumerable.Repeat(soldiers[0], 100_000).Select(Copy)));
                 break;
             case "an unbounded table": Change<TableVip>("TableVip_Util", prizes => prizes.AddRange(Enumerable.Range(100, 1_000).Select(key => new TableVip { key = key }))); break;
+            case "an upgrade that ends in 2038": Change<Build>("Build_Util", builds => builds[0].start_time = LastDayOf2037); break;
+            case "a free chest in 2038": Change<Money>("Money_Util", wallet => wallet[0].baiyin_time = LastDayOf2037); break;
+            case "the shop's refresh in 2038": Change<ShopReset>("ShopReset_Util", resets => resets[0].free_time = LastDayOf2037); break;
+            case "the daily tasks of 2038": Change<DailyTask>("DailyTask_Util", days => days[0].time = LastDayOf2037); break;
         }
         return Snapshot.Pack(document.Select(member => (member.Key, member.Value)));
     }
 
     static T Copy<T>(T row) => Json.Read<T>(Json.Write(row))!;
+
+    static readonly int LastDayOf2037 = SpireUtil.GetTime(new DateTime(2037, 12, 31));
+
+    [Fact]
+    public void A_save_played_against_a_clock_a_day_ahead_comes_back_with_its_timers_and_so_does_one_from_a_year_ago()
+    {
+        StartOnDesktop();
+        Saves.LateGame(Game);
+        StartTimers();
+        string timers = Timers();
+        Assert.Equal(6, timers.Split(',').Length);
+        Ask(Upload);
+        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+
+        // Its times all lie up to a day ahead of the clock that it comes back to.
+        Game.Restart(secondsClosed: -SpireUtil.SecondsPerDay);
+        Restore();
+        Assert.Equal(timers, Timers());
+
+        Game.Restart(secondsClosed: 366 * SpireUtil.SecondsPerDay);
+        Restore();
+        Assert.Equal(timers, Timers());
+    }
+
+    void Restore()
+    {
+        Ask(Download);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is Loading, most: 1);
+        Game.WaitUntil(() => GameScene.inst.GetCurr() is A_Main, most: 3);
+    }
+
+    // An upgrade, a soldier in training, both free chests, a free refresh of the shop and a free ad reward, each stamped just now.
+    static void StartTimers()
+    {
+        var upgrade = Build_Util.inst.GetDatas().First(build => build.level < Building_T_Util.GetLevelMax(build.build_key));
+        Build_Util.inst.StartUp(upgrade);
+        TroopMaking_1_Util.inst.Add(Troop_Util.inst.GetDatas()[0].key);
+        TroopMaking_1_Util.inst.GetFirst();
+        Assert.True(User_Util.Use_白银_Free() && User_Util.Use_黄金_Free());
+        Assert.True(ShopReset_Util.inst.ReduceFreeCount());
+        FreeAd_Util.inst.SetTime(1);
+    }
+
+    static string Timers()
+    {
+        var money = Money_Util.inst.GetOne();
+        int[] stamps = [.. Build_Util.inst.GetDatas().Select(build => build.start_time), TroopMaking_1_Util.inst.GetDatas()[0].start_time,
+            money.baiyin_time, money.huangjin_time, ShopReset_Util.inst.GetOnly()!.free_time, FreeAd_Util.inst.GetOne().time_1];
+        return string.Join(',', stamps.Where(stamp => stamp > 0));
+    }
 
     [Fact]
     public void The_window_closes_while_the_server_keeps_it_waiting()

@@ -62,7 +62,7 @@ public sealed class ExchangeTests : GameTest
     }
 
     [Fact]
-    public void A_gift_that_comes_again_with_its_id_is_taken_once_and_the_server_is_told_of_it_until_it_has_answered()
+    public void A_gift_that_comes_again_with_its_id_is_taken_once_and_the_server_is_told_of_it_until_it_has_answered_and_then_forgotten()
     {
         Start();
         using var server = new FakeServer("""{"data":[{"gift":999,"userId":30,"id":5},{"gift":"999","userId":4}]}""");
@@ -73,6 +73,8 @@ public sealed class ExchangeTests : GameTest
             Game.Wait(0.2);
             server.Status = System.Net.HttpStatusCode.OK;
         }
+        Assert.Equal(0, TakenGift_Util.inst.GetCount());
+        server.Answer = System.Text.Encoding.UTF8.GetBytes("""{"data":[{"gift":"999","userId":4}]}""");
         HttpUtil.GetHttpMail();
         Game.Wait(0.2);
         ExpectError("HTTP 500");
@@ -81,6 +83,46 @@ public sealed class ExchangeTests : GameTest
         string code = User_Util.GetUserCode();
         Assert.Equal([$"hero={code}&taken=", $"hero={code}&taken=5", $"hero={code}&taken=5", $"hero={code}&taken="],
             server.Requests.Select(request => string.Join('&', request.Fields)));
+    }
+
+    [Fact]
+    public void Gifts_handed_out_by_the_hundred_keep_the_rows_within_bounds_the_upload_goes_and_each_arrives_once()
+    {
+        const int Rounds = 4, GiftsARound = 600;
+        Start(new() { Platform = PlatformKind.Desktop });
+        string code = User_Util.GetUserCode();
+        int vouchers = Goods_Util.inst.GetGoodsNum(GoodsKey.Voucher);
+        for (int round = 0; round < Rounds; round++)
+        {
+            Game.Server.Store.Use(db => db.InsertAll(Enumerable.Range(0, GiftsARound).Select(_ => new Gift { Code = code, GiftCode = "999", Count = 1 })));
+            FetchAndTakeGifts();
+        }
+
+        Assert.InRange(TakenGift_Util.inst.GetCount(), 0, TakenGift_Util.MostKept);
+        CloudWindow.Ask(Game, CloudWindow.Upload);
+        Game.WaitUntil(() => Game.TipsShown.Contains("上传存档成功"), most: 1);
+
+        // What found no room is handed out again once the server's minute has passed.
+        for (int ask = 0; ask < Rounds * GiftsARound / TakenGift_Util.MostKept + 1 && Undelivered() > 0; ask++)
+        {
+            Game.Away(SpireUtil.SecondsPerMinute);
+            FetchAndTakeGifts();
+        }
+        Assert.Equal(0, Undelivered());
+        Assert.Equal(0, TakenGift_Util.inst.GetCount());
+        Assert.Equal(vouchers + Rounds * GiftsARound, Goods_Util.inst.GetGoodsNum(GoodsKey.Voucher));
+
+        int Undelivered() => Game.Server.Store.Use(db => db.Table<Gift>().Count(gift => gift.Code == code && gift.DeliveredAt == null));
+    }
+
+    // The player takes every reward and clears the box, so that only the gifts' own rows could stand in the upload's way.
+    void FetchAndTakeGifts()
+    {
+        HttpUtil.GetHttpMail();
+        Game.Wait(0.5);
+        Mail_Util.inst.GetDatas().ForEach(Mail_Util.inst.ReceiveReward);
+        Mail_Util.inst.AllDeleteType(MailTab.Recharge);
+        while (Screens.Open<Common_node_Label_reward>() is { } reward) reward.Dispose();
     }
 
     [Fact]
@@ -165,6 +207,23 @@ public sealed class ExchangeTests : GameTest
         Assert.Equal(others, mail.GetDatas().Where(kept => kept.mail_key != MailKey.PvpDefence).Select(kept => kept.id));
         Game.Restart();
         Assert.Equal(others.Count + Mail_Util.MaxDefenceReports, mail.GetCount());
+    }
+
+    [Fact]
+    public void Dates_from_the_server_never_put_the_save_ahead_of_the_clock_where_no_restore_would_take_it()
+    {
+        Start();
+        using var server = new FakeServer("""{"data":[{"name":"对手","code":"FAR0000001","level":1,"reset":1,"reset_time":2145830400}]}""");
+        Pvp_Util.inst.DeleteAll();
+        HttpUtil.PvpList(1, offered => Pvp_Util.inst.InsertAll(offered));
+        Game.Wait(0.2);
+        server.Answer = """{"data":[{"attack_name":"安","result":1,"time":"2037-12-31 00:00:00"}]}"""u8.ToArray();
+        HttpUtil.GetPvP();
+        Game.Wait(0.2);
+
+        Assert.Equal((0, 0), (Assert.Single(Pvp_Util.inst.GetDatas()).reset, Pvp_Util.inst.GetDatas()[0].reset_time));
+        Assert.InRange(Assert.Single(Mail_Util.inst.GetList(MailTab.Reports)).time, 0, SpireUtil.GetTime());
+        Assert.Null(SnapshotRestore.RefusalOf(SnapshotRestore.Check(Snapshot.GetJsonByte())));
     }
 
     [Fact]
