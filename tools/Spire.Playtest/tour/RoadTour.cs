@@ -6,6 +6,9 @@ sealed class RoadTour : Chapter
     // Pixels between groups that stand almost on one another.
     const float StackStep = 18;
 
+    // Seconds into a road fight: its monsters are out and fighting.
+    const double WaveMiddle = 6;
+
     protected override void Walk()
     {
         Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
@@ -21,6 +24,7 @@ sealed class RoadTour : Chapter
         Home();
         ShowStacked();
         ShowCrowded();
+        ShowRoadFight();
         ShowRoad("late");
         ShowPopupOf(item => item.monster_List_T?.type == BattleKind.Roaming, "A_city.Label_monster_msg.roaming");
         ShowRunes();
@@ -78,6 +82,21 @@ sealed class RoadTour : Chapter
         }
         A_Main_Map.Live.Scroller.Position = default;
         Shot("A_city.Button_road_monster_01.crowded");
+    }
+
+    // In the middle of a road fight, a group that waits on the road walks under the loot pill: its level makes way, never "0 3级".
+    void ShowRoadFight()
+    {
+        var fought = Game.TapOnMap<MonsterItem>(item => item.monster_List_T?.type == BattleKind.Road);
+        Game.Tap(Game.FindUrl(GroupPopup.Url)!.Child("Button"));
+        Game.WaitUntil(() => A_Main_Battle.inst!.GetBattleType() == BattleKind.Road, most: 5);
+        Game.Wait(WaveMiddle);
+        var waiting = Game.OnMap<MonsterItem>(item => item != fought && item.monster_List_T?.type == BattleKind.Road).First();
+        var pill = Game.Get("Label_gold_battle").BoundsInRoot();
+        var badge = waiting.Child("Label_monster_lv");
+        waiting.Position += A_Main_Map.Live.map.RootToLocal(new(pill.MidX, pill.MidY)) - A_Main_Map.Live.map.RootToLocal(badge.CenterInRoot());
+        Shot("A_Main.battle_hud.road", settle: 0.1);
+        Home();
     }
 
     void ShowPopupOf(Func<MonsterItem, bool> which, string name)
