@@ -23,7 +23,10 @@ sealed class HudClearance(Component view, ListView mapView)
     /// <summary>A label, or what covers labels drawn before it; depth is the place of its thing among the map's children.</summary>
     readonly record struct Mark(Node Node, SKRect Box, int Depth);
 
-    readonly List<SKRect> menus = [];
+    // A fighter's figure stands out of its box by less than this: a flier is drawn above its cell, a whirlwind around a hero.
+    const float FigureReach = 40;
+
+    readonly List<SKRect> menus = [], labelsOnMap = [];
     readonly List<Mark> labels = [], covers = [];
     readonly HashSet<Node> untouchable = [];
 
@@ -63,19 +66,32 @@ sealed class HudClearance(Component view, ListView mapView)
         }
     }
 
-    // Fighters carry no labels but their health, and a siege has hundreds of them: they are looked at as figures only while a
-    // label is in view, and only where labels are.
+    // Fighters carry no labels but their health, and a siege has hundreds of them: only those that stand where a label is are
+    // looked at as figures, and only while a label is in view.
     void FindFighters()
     {
         if (labels.Count == 0) return;
-        var around = labels[0].Box;
-        for (int i = 1; i < labels.Count; i++) around.Union(labels[i].Box);
-        var (corner, far) = (Map.RootToLocal(new(around.Left, around.Top)), Map.RootToLocal(new(around.Right, around.Bottom)));
-        var onMap = new SKRect(corner.X, corner.Y, far.X, far.Y);
+        labelsOnMap.Clear();
+        var around = SKRect.Empty;
+        foreach (var label in labels)
+        {
+            var (corner, far) = (Map.RootToLocal(new(label.Box.Left, label.Box.Top)), Map.RootToLocal(new(label.Box.Right, label.Box.Bottom)));
+            var onMap = new SKRect(corner.X, corner.Y, far.X, far.Y);
+            labelsOnMap.Add(onMap);
+            around = around.IsEmpty ? onMap : SKRect.Union(around, onMap);
+        }
         var children = Map.Children;
         for (int i = labels[0].Depth + 1; i < children.Count; i++)
-            if (children[i] is SoldierItem { IsShown: true } unit && onMap.IntersectsWith(SKRect.Create(unit.X, unit.Y, unit.Width, unit.Height)))
+            if (children[i] is SoldierItem { IsShown: true } unit && StandsOnALabel(SKRect.Inflate(SKRect.Create(unit.X, unit.Y, unit.Width, unit.Height), FigureReach, FigureReach), around))
                 covers.Add(new(unit, Ink.InRoot(unit.iconPlay), i));
+    }
+
+    bool StandsOnALabel(SKRect unit, SKRect around)
+    {
+        if (!unit.IntersectsWith(around)) return false;
+        foreach (var label in labelsOnMap)
+            if (label.IntersectsWith(unit)) return true;
+        return false;
     }
 
     // The part of the map in view, in map pixels, and as far around it as a label reaches.

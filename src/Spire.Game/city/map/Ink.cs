@@ -19,7 +19,8 @@ public static class Ink
     {
         if (!node.IsShown || node.Alpha <= 0) return SKRect.Empty;
         if (node is Image { Picture: { } picture } image) return image.BoundsInRoot(InPicture(picture, image.PictureBox));
-        if (node is TextField text) return text.Shown == "" ? SKRect.Empty : text.BoundsInRoot(text.Inked);
+        // Words stand on a board or a plate of their own, whose ink already holds them; laying them out again would cost a frame.
+        if (node is TextField) return SKRect.Empty;
         if (node is Box) return node.BoundsInRoot();
         var box = SKRect.Empty;
         var nested = node.Nested;
