@@ -37,6 +37,9 @@ public class Image : Node
     /// <summary>The point of the picture that meets the same point of the box, in fractions; the middle by default.</summary>
     public Vector2 Alignment { get; set; } = Middle;
 
+    /// <summary>Where in its box the picture is drawn; the box itself when it shows none.</summary>
+    public SKRect PictureBox => Picture == null ? Box : Place(Picture.Size, Picture.Slice != null ? Fit.Stretch : Fit);
+
     /// <summary>Takes the natural size of whatever it shows.</summary>
     public bool AutoSize { get; set; }
 

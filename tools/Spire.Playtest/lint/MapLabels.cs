@@ -2,7 +2,7 @@ namespace Spire.Playtest.Lint;
 
 /// <summary>
 /// Badges, bubbles and words of the map's things that touch a button, label or words of the screen over the map, and so read as
-/// theirs ("1级任务"), or that another thing's label half covers ("1级 级").
+/// theirs ("1级任务"), or that another thing's label, figure or sign half covers ("1级 级", a signpost over all but the "1").
 /// </summary>
 static class MapLabels
 {
@@ -17,7 +17,7 @@ static class MapLabels
     // Fainter than this, a label is on its way out of sight.
     const float Faint = 0.3f;
 
-    sealed record MapLabel(Node Node, int Depth, SKRect Box);
+    sealed record MapLabel(Node Node, int Depth, SKRect Box, bool OnAFighter);
 
     public static IEnumerable<string> Findings()
     {
@@ -30,6 +30,30 @@ static class MapLabels
         foreach (var under in labels)
             foreach (var over in labels.Where(one => one.Depth > under.Depth && Covers(one.Box, under.Box)))
                 yield return $"the map's label at {under.Node.Path} is half covered by {over.Node.Path}";
+        var figures = FiguresOn(map, view.BoundsInRoot()).ToList();
+        foreach (var under in labels.Where(one => !one.OnAFighter))
+            foreach (var over in figures.Where(one => one.Depth > under.Depth && Covers(one.Box, under.Box)))
+                yield return $"the map's label at {under.Node.Path} is half covered by the figure or sign at {over.Node.Path}";
+    }
+
+    // What the things drawn later stand over a label with: a group's leader, a fighter, a signpost. Fighters' own health and words
+    // go with the crowd they fight in.
+    static IEnumerable<MapLabel> FiguresOn(Component map, SKRect seen)
+    {
+        foreach (var (depth, thing) in map.Children.Index())
+        {
+            var figure = thing switch
+            {
+                MonsterItem group => group.Figure,
+                SoldierItem unit => unit.iconPlay,
+                { Name: A_Main_MonsterRoad.SignName } sign => sign,
+                _ => null,
+            };
+            if (figure == null || !thing.IsShown || Opacity(figure) < Faint) continue;
+            var box = Ink.InRoot(figure);
+            box.Intersect(seen);
+            if (!box.IsEmpty) yield return new(figure, depth, box, thing is SoldierItem);
+        }
     }
 
     // The screen's buttons, labels and words outside the map; windows over the screen cover the map on purpose.
@@ -53,7 +77,7 @@ static class MapLabels
                 if (!plate && node is not TextField { Shown: not "" } || Opacity(node) < Faint || OnAPlate(node, item)) continue;
                 var box = node is TextField text && !plate ? text.BoundsInRoot(text.Inked) : Reach(node);
                 box.Intersect(seen);
-                if (!box.IsEmpty) yield return new(node, depth, box);
+                if (!box.IsEmpty) yield return new(node, depth, box, item is SoldierItem);
             }
         }
     }

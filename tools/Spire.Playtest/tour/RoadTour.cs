@@ -6,6 +6,9 @@ sealed class RoadTour : Chapter
     // Pixels between groups that stand almost on one another.
     const float StackStep = 18;
 
+    // Seconds into a road fight: its monsters are out and fighting.
+    const double WaveMiddle = 6;
+
     protected override void Walk()
     {
         Game.WaitUntil(() => Pvp_Util.inst.GetCount() > 0);
@@ -20,6 +23,8 @@ sealed class RoadTour : Chapter
         (Pvp_Util.inst.datas[0].reset, ShengBei_Util.inst.GetOne().level) = (1, ShengBei_Util.MaxLevel);
         Home();
         ShowStacked();
+        ShowCrowded();
+        ShowRoadFight();
         ShowRoad("late");
         ShowPopupOf(item => item.monster_List_T?.type == BattleKind.Roaming, "A_city.Label_monster_msg.roaming");
         ShowRunes();
@@ -57,6 +62,41 @@ sealed class RoadTour : Chapter
         foreach (var (index, item) in group.Index()) item.Position = SpaceUtil.ToMapXy(2, -2) + new Vector2(StackStep * index, StackStep * index / 2);
         A_Main_Map.Live.Scroller.Position = default;
         Shot("A_city.Button_road_monster_01.stacked");
+    }
+
+    // The top road as a player met it: a group's pin over the next group's level, a group's leader over an opponent's, and the
+    // signpost over an opponent. Each level makes way for what is drawn over it.
+    void ShowCrowded()
+    {
+        var groups = Game.OnMap<MonsterItem>(item => item.monster_List_T?.type == BattleKind.Road).Take(3).ToList();
+        var opponents = Game.OnMap<MonsterItem>(item => item.pvp != null).Take(2).ToList();
+        (Vector2 Where, MonsterItem Who)[] places =
+        [
+            (new(200, 150), opponents[0]), (new(480, 40), groups[0]), (new(480, 150), groups[1]),
+            (new(760, 40), opponents[1]), (new(770, 110), groups[2]),
+        ];
+        foreach (var (where, who) in places)
+        {
+            who.Position = where;
+            SpaceUtil.SetOrder(who);
+        }
+        A_Main_Map.Live.Scroller.Position = default;
+        Shot("A_city.Button_road_monster_01.crowded");
+    }
+
+    // In the middle of a road fight, a group that waits on the road walks under the loot pill: its level makes way, never "0 3级".
+    void ShowRoadFight()
+    {
+        var fought = Game.TapOnMap<MonsterItem>(item => item.monster_List_T?.type == BattleKind.Road);
+        Game.Tap(Game.FindUrl(GroupPopup.Url)!.Child("Button"));
+        Game.WaitUntil(() => A_Main_Battle.inst!.GetBattleType() == BattleKind.Road, most: 5);
+        Game.Wait(WaveMiddle);
+        var waiting = Game.OnMap<MonsterItem>(item => item != fought && item.monster_List_T?.type == BattleKind.Road).First();
+        var pill = Game.Get("Label_gold_battle").BoundsInRoot();
+        var badge = waiting.Child("Label_monster_lv");
+        waiting.Position += A_Main_Map.Live.map.RootToLocal(new(pill.MidX, pill.MidY)) - A_Main_Map.Live.map.RootToLocal(badge.CenterInRoot());
+        Shot("A_Main.battle_hud.road", settle: 0.1);
+        Home();
     }
 
     void ShowPopupOf(Func<MonsterItem, bool> which, string name)

@@ -10,6 +10,7 @@ public sealed class A_fight_0_fight_pvp : BaseScene
 
     Phase phase;
     AttackForce force = null!;
+    HudClearance clearance = null!;
     int time, defendersKilled;
 
     enum Phase { Scouting, Starting, Fighting, Ended }
@@ -43,9 +44,12 @@ public sealed class A_fight_0_fight_pvp : BaseScene
     public override void Start()
     {
         Help_T_Util.ShowHelp(View, HelpKey);
+        clearance = new(View, View.List("map"));
         View.OnTap("Button_fight", StartFight);
         View.OnTap("Button_over", () => SpireUtil.ShowComfirmWindow("退出战斗", "确定退出战斗吗？", Fail));
     }
+
+    public override void Update() => clearance.Keep();
 
     public override void InvokeSecond(float seconds)
     {

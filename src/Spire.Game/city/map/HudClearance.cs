@@ -1,8 +1,9 @@
 namespace Spire.Game.City.Map;
 
 /// <summary>
-/// Keeps the badges, bubbles and words of the map's things from reading as the city menus' own: the map passes under the menus, and
-/// a label that comes near a button or words of the menus, or that another thing's label covers, fades until it is clear again.
+/// Keeps the badges, bubbles and words of the map's things from reading as the menus' own, wherever the map passes under menus:
+/// the city in peace and in battle, an attack on another city, the hero line. A label that comes near a button or words of the
+/// menus, or that another thing's label, figure or sign drawn after it covers, fades until it is clear again.
 /// </summary>
 /// <remarks>Labels are what a thing of the map carries as a label or a button of its own, and words on no such plate.</remarks>
 sealed class HudClearance(Component view, ListView mapView)
@@ -10,7 +11,7 @@ sealed class HudClearance(Component view, ListView mapView)
     // Margins come in steps of 8: less clear grass than this between a badge and a menu's words and they read as one.
     const float Margin = 8;
 
-    // Another label that only grazes this one, by less than this each way, leaves it whole.
+    // Another thing that only grazes a label, by less than this each way, leaves it whole.
     const float Graze = 4;
 
     // Labels stand out of their thing by less than this, as a pin above a group or a bubble above a building.
@@ -19,8 +20,14 @@ sealed class HudClearance(Component view, ListView mapView)
     // Of a label's opacity, per real second: it makes way at once, within two frames, and comes back in a sixth of a second.
     const float FadeOutRate = 20, FadeInRate = 6;
 
-    readonly List<SKRect> menus = [];
-    readonly List<(Node Node, SKRect Box, Node Item)> labels = [];
+    /// <summary>A label, or what covers labels drawn before it; depth is the place of its thing among the map's children.</summary>
+    readonly record struct Mark(Node Node, SKRect Box, int Depth);
+
+    // A fighter's figure stands out of its box by less than this: a flier is drawn above its cell, a whirlwind around a hero.
+    const float FigureReach = 40;
+
+    readonly List<SKRect> menus = [], labelsOnMap = [];
+    readonly List<Mark> labels = [], covers = [];
     readonly HashSet<Node> untouchable = [];
 
     Component Map => (Component)mapView[0];
@@ -31,25 +38,60 @@ sealed class HudClearance(Component view, ListView mapView)
         menus.Clear();
         FindMenus(view);
         FindLabels();
+        FindFighters();
         // The thing in hand shows all of its own: the player works with its name and buttons.
-        var touching = GameScene.inst.GetCurrScene<A_Main_Map>()?.touching;
+        int inHand = GameScene.inst.GetCurrScene<A_Main_Map>()?.touching is { } touching ? Map.IndexOf(touching) : -1;
         float seconds = GameTime.Delta / GameTime.Speed;
         for (int i = 0; i < labels.Count; i++)
         {
-            bool clear = labels[i].Item == touching || IsClear(i);
+            bool clear = labels[i].Depth == inHand || IsClear(i);
             Fade(labels[i].Node, clear ? FadeInRate * seconds : -FadeOutRate * seconds);
         }
         untouchable.RemoveWhere(node => node.IsDisposed);
     }
 
-    // Only on what is in view. Fighters carry no labels but their health, and a siege has hundreds of them.
+    // Only on what is in view. A group's figure and a signpost cover what stands behind them, as labels do.
     void FindLabels()
     {
         labels.Clear();
+        covers.Clear();
         var (children, seen) = (Map.Children, Seen());
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is Button { IsShown: true } item and not SoldierItem && seen.IntersectsWith(SKRect.Create(item.X, item.Y, item.Width, item.Height)))
-                FindLabels(item, item);
+        {
+            var thing = children[i];
+            if (!thing.IsShown || thing is SoldierItem || !seen.IntersectsWith(SKRect.Create(thing.X, thing.Y, thing.Width, thing.Height))) continue;
+            if (thing is Button) FindLabels(thing, i);
+            if (thing is MonsterItem group) covers.Add(new(group, Ink.InRoot(group.Figure), i));
+            else if (thing.Name == A_Main_MonsterRoad.SignName) covers.Add(new(thing, Ink.InRoot(thing), i));
+        }
+    }
+
+    // Fighters carry no labels but their health, and a siege has hundreds of them: only those that stand where a label is are
+    // looked at as figures, and only while a label is in view.
+    void FindFighters()
+    {
+        if (labels.Count == 0) return;
+        labelsOnMap.Clear();
+        var around = SKRect.Empty;
+        foreach (var label in labels)
+        {
+            var (corner, far) = (Map.RootToLocal(new(label.Box.Left, label.Box.Top)), Map.RootToLocal(new(label.Box.Right, label.Box.Bottom)));
+            var onMap = new SKRect(corner.X, corner.Y, far.X, far.Y);
+            labelsOnMap.Add(onMap);
+            around = around.IsEmpty ? onMap : SKRect.Union(around, onMap);
+        }
+        var children = Map.Children;
+        for (int i = labels[0].Depth + 1; i < children.Count; i++)
+            if (children[i] is SoldierItem { IsShown: true } unit && StandsOnALabel(SKRect.Inflate(SKRect.Create(unit.X, unit.Y, unit.Width, unit.Height), FigureReach, FigureReach), around))
+                covers.Add(new(unit, Ink.InRoot(unit.iconPlay), i));
+    }
+
+    bool StandsOnALabel(SKRect unit, SKRect around)
+    {
+        if (!unit.IntersectsWith(around)) return false;
+        foreach (var label in labelsOnMap)
+            if (label.IntersectsWith(unit)) return true;
+        return false;
     }
 
     // The part of the map in view, in map pixels, and as far around it as a label reaches.
@@ -68,15 +110,15 @@ sealed class HudClearance(Component view, ListView mapView)
         for (int i = 0; i < nested.Count; i++) FindMenus(nested[i]);
     }
 
-    void FindLabels(Node node, Node item)
+    void FindLabels(Node node, int depth)
     {
         var nested = node.Nested;
         for (int i = 0; i < nested.Count; i++)
         {
             var child = nested[i];
             if (!child.IsShown) continue;
-            if (child is Label or Button or TextField { Text: not "" }) labels.Add((child, Reach(child), item));
-            else FindLabels(child, item);
+            if (child is Label or Button or TextField { Text: not "" }) labels.Add(new(child, Reach(child), depth));
+            else FindLabels(child, depth);
         }
     }
 
@@ -90,15 +132,17 @@ sealed class HudClearance(Component view, ListView mapView)
         return box;
     }
 
-    // Labels come in drawing order, so those after a label are drawn over it.
+    // Labels and covers come in drawing order, so those of a later thing are drawn over it.
     bool IsClear(int index)
     {
-        var (_, box, item) = labels[index];
+        var (_, box, depth) = labels[index];
         var room = SKRect.Inflate(box, Margin, Margin);
         foreach (var menu in menus)
             if (menu.IntersectsWith(room)) return false;
         for (int i = index + 1; i < labels.Count; i++)
-            if (labels[i].Item != item && Covers(labels[i].Box, box)) return false;
+            if (labels[i].Depth != depth && Covers(labels[i].Box, box)) return false;
+        foreach (var cover in covers)
+            if (cover.Depth > depth && Covers(cover.Box, box)) return false;
         return true;
     }
 

@@ -3,7 +3,10 @@ namespace Spire.Game.City.Roads;
 /// <summary>The outer lane, where monster groups gather over time, and the sign that counts them.</summary>
 public sealed class A_Main_MonsterRoad() : RingLayer(OuterRing)
 {
-    const string SignUrl = "ui://A_Main/Label_mons_num_show", SignName = "Label_mons_num_show";
+    /// <summary>The signpost's name on the map.</summary>
+    public const string SignName = "Label_mons_num_show";
+
+    const string SignUrl = "ui://A_Main/Label_mons_num_show";
 
     public static A_Main_MonsterRoad? inst => GameScene.inst.GetCurrScene<A_Main_MonsterRoad>();
 

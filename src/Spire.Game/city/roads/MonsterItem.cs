@@ -24,6 +24,9 @@ public sealed class MonsterItem : Button
     /// <summary>Null for a monster group.</summary>
     public Pvp? pvp { get; private set; }
 
+    /// <summary>The leader's figure, which covers what stands behind it.</summary>
+    public Node Figure => _icon;
+
     public static MonsterItem GetObject() => Packages.Create<MonsterItem>(Url);
 
     public void SetItem(Monster_list_T group, RingLayer on)

@@ -19,6 +19,7 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
     float _start_x;
     Component map = null!;
     ListView mapList = null!;
+    HudClearance clearance = null!;
     BattleList battleList = null!;
     Monster_list_T? monster_List_T;
     LifeItem? lastFallen;
@@ -64,6 +65,7 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
         battleList = BattleList_Util.inst.Get(BattleList_Util.key_英雄防线)!;
         _start_x = View.Child("s1").X;
         SetMap();
+        clearance = new(View, mapList);
         SetList();
         SetMonster();
         View.Child("text_level").SetVar("num", monster_List_T?.lv ?? 0);
@@ -76,6 +78,7 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
 
     public override void Update()
     {
+        clearance.Keep();
         if (ended) return;
         MonsterBirth.UpdateAll(store);
         Skills.Update();
