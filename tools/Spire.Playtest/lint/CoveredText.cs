@@ -2,7 +2,10 @@ using Spire.Ui.Pictures;
 
 namespace Spire.Playtest.Lint;
 
-/// <summary>Pictures drawn over words of their own screen, which then cannot be read whole.</summary>
+/// <summary>
+/// Pictures and words drawn over words, of their own screen or of one under them that no veil puts out of the way, which then cannot
+/// be read whole; and words that stand on another list entry's card, where they read as that entry's own.
+/// </summary>
 static class CoveredText
 {
     // A picture that only grazes a glyph's edge, by less than this each way, hides nothing.
@@ -50,11 +53,7 @@ static class CoveredText
             if (node is TextField { Shown: not "" } text && !OnTheMap(text) && Opacity(text) >= Faint)
             {
                 var inked = Seen(text, text.BoundsInRoot(text.Inked));
-                int above = ScreenLint.Layer(text);
-                foreach (var (under, _, _) in texts.Skip(unveiled).Where(one => Overlap(one.Inked, inked) && !SameWords(one.Text, text) && Covers(text, above, one.Layer, one.Inked)))
-                    yield return $"\"{under.Shown}\" at {under.Path} is covered by the words \"{text.Shown}\" at {text.Path}";
-                foreach (var (card, _, _) in cards.Skip(unveiledCards).Where(one => Overlap(one.Box, inked) && !text.IsInside(one.Card) && Covers(text, above, one.Layer, one.Box)))
-                    yield return $"\"{text.Shown}\" at {text.Path} stands on the card at {card.Path}, as if it were its own";
+                foreach (string finding in WordsOver(text, inked, texts.Skip(unveiled), cards.Skip(unveiledCards))) yield return finding;
                 texts.Add((text, ScreenLint.Layer(text), inked));
             }
             if (node is not Image { Picture: { Slice: null } } image || Opacity(image) < Faint || Bursting(image)) continue;
@@ -68,6 +67,17 @@ static class CoveredText
                 if (Hides(image, place, mask, SKRect.Intersect(inked, inkInRoot)))
                     yield return $"\"{words.Shown}\" at {words.Path} is hidden by the picture at {image.Path}";
         }
+    }
+
+    // Words drawn over words in view before them, or on the card of a list entry that they are not part of.
+    static IEnumerable<string> WordsOver(TextField text, SKRect inked, IEnumerable<(TextField Text, int Layer, SKRect Inked)> texts,
+        IEnumerable<(Node Card, int Layer, SKRect Box)> cards)
+    {
+        int layer = ScreenLint.Layer(text);
+        foreach (var (under, _, _) in texts.Where(one => Overlap(one.Inked, inked) && !SameWords(one.Text, text) && Covers(text, layer, one.Layer, one.Inked)))
+            yield return $"\"{under.Shown}\" at {under.Path} is covered by the words \"{text.Shown}\" at {text.Path}";
+        foreach (var (card, _, _) in cards.Where(one => Overlap(one.Box, inked) && !text.IsInside(one.Card) && Covers(text, layer, one.Layer, one.Box)))
+            yield return $"\"{text.Shown}\" at {text.Path} stands on the card at {card.Path}, as if it were its own";
     }
 
     static bool Overlap(SKRect one, SKRect other)

@@ -1,6 +1,6 @@
 namespace Spire.Game.Battle.Waves;
 
-/// <summary>Where a fallen monster's drop pops out before it flies to the bag: near it, on the screen, and on no words.</summary>
+/// <summary>Where a fallen monster's drop pops out before it flies to the bag: near it, and on no words.</summary>
 static class DropLanding
 {
     const int Scatter = 200;
@@ -28,7 +28,7 @@ static class DropLanding
         foreach (float reach in Reaches)
             foreach (float turn in Turns)
             {
-                var point = Vector2.Clamp(from + Vector2.Transform(rolled * reach, Matrix3x2.CreateRotation(turn)), Size / 2, Stage.Root.Size - Size / 2);
+                var point = from + Vector2.Transform(rolled * reach, Matrix3x2.CreateRotation(turn));
                 int hidden = words.Count(word => word.IntersectsWith(BoxAt(point)));
                 if (hidden == 0) return point;
                 if (hidden < best.Hidden) best = (point, hidden);
