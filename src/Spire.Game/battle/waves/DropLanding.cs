@@ -18,6 +18,8 @@ static class DropLanding
     // The drops that have landed and still rest there, whose counts the next one should not cover either.
     static readonly List<(Node Drop, SKRect Box)> Resting = [];
 
+    static (int Frame, List<SKRect>? Words) wordsSeen;
+
     /// <summary>A point a little way from <paramref name="from"/>, in root coordinates, where the drop hides no words if it can.</summary>
     public static Vector2 Near(Vector2 from)
     {
@@ -41,13 +43,22 @@ static class DropLanding
 
     static SKRect BoxAt(Vector2 point) => SKRect.Create(point.X - Size.X / 2, point.Y - Size.Y / 2, Size.X, Size.Y);
 
-    static List<SKRect> Words() =>
-        [.. Stage.Root.Descendants(shownOnly: true).OfType<TextField>().Where(text => text.Shown != "" && !OnTheMap(text)).Select(text => text.BoundsInRoot(text.Inked))];
-
-    static bool OnTheMap(Node node)
+    // The words on screen, gathered once a frame: a crowd's kills drop many pieces in the same frame. The map, with its hundreds of
+    // units, is not walked at all.
+    static List<SKRect> Words()
     {
-        for (var owner = node.Owner; owner != null; owner = owner.Owner)
-            if (owner.Name == Map) return true;
-        return false;
+        if (wordsSeen.Frame == GameTime.Frame && wordsSeen.Words != null) return wordsSeen.Words;
+        var words = new List<SKRect>();
+        Gather(Stage.Root, words);
+        wordsSeen = (GameTime.Frame, words);
+        return words;
+    }
+
+    static void Gather(Node node, List<SKRect> into)
+    {
+        if (!node.IsShown || node.Name == Map) return;
+        if (node is TextField { Shown: not "" } text) into.Add(text.BoundsInRoot(text.Inked));
+        if (node is Component box)
+            foreach (var child in box.Children) Gather(child, into);
     }
 }

@@ -190,7 +190,12 @@ public sealed class New_1_new : XX_Component
     void HandClick()
     {
         if (step?.Target() is { } target) step.Press(target);
-        if (step?.Stays() == true) return;
+        if (step?.Stays() == true)
+        {
+            // The press may have filled the window with words where the note stands: it looks again.
+            placedFor = default;
+            return;
+        }
         New_0_new.Pass(this, new_T.type);
         if (step is { EndsInCity: true }) A_Main.StartScene();
     }
