@@ -152,6 +152,9 @@ public static class Stage
         return popup;
     }
 
+    /// <summary>Whether the node was shown by <see cref="ShowPopup"/> and is still open.</summary>
+    public static bool IsPopup(Node node) => Popups.Contains(node) && node.OnStage;
+
     /// <summary>Shows a component in the middle of a veil that blocks the screen. Disposing the component ends it.</summary>
     public static T ShowModal<T>(T content) where T : Component
     {

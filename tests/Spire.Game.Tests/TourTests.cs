@@ -76,6 +76,43 @@ public class TourTests : GameTest
         else Assert.Contains(found, line => line.Contains(finding));
     }
 
+    // Two texts, the second drawn later and shifted; in a layer over the first, that layer veiled or not.
+    [Theory]
+    [InlineData(false, false, 0f, "is covered by the words")]
+    [InlineData(false, false, 120f, null)]
+    [InlineData(true, false, 0f, "is covered by the words")]
+    [InlineData(true, true, 0f, null)]
+    public void The_lint_names_words_drawn_over_words(bool overTheScreen, bool veiled, float shift, string? finding)
+    {
+        _ = Game;
+        var screen = Stage.Add(new Component { Name = "probe", Position = new(600, 300), Size = new(240, 60) });
+        screen.AddChild(new TextField { Text = "坚盾壁垒", Size = new(100, 40) });
+        var layer = overTheScreen ? Stage.Add(new Component { Name = "probe_over", Size = Stage.Root.Size }) : screen;
+        if (veiled) layer.AddChild(new Box { Fill = Stage.Dim, Size = Stage.Root.Size });
+        var at = layer.RootToLocal(screen.LocalToRoot(new(20 + shift, 0)));
+        layer.AddChild(new TextField { Text = "点击战场施放", Position = at, Size = new(120, 40) });
+        var found = ScreenLint.Findings().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
+
+    // Words over the second of two cards of a list: its own, or a note of a layer over the list, as the guide's.
+    [Theory]
+    [InlineData(false, "stands on the card")]
+    [InlineData(true, null)]
+    public void The_lint_names_words_that_stand_on_another_entrys_card(bool own, string? finding)
+    {
+        _ = Game;
+        var list = Stage.Add(new ListView { Name = "probe", Position = new(300, 300), Size = new(600, 200), Flow = null });
+        var cards = Enumerable.Range(0, 2).Select(i => list.AddChild(new Component { Position = new(i * 256, 0), Size = new(240, 160) })).ToList();
+        foreach (var card in cards) card.AddChild(new Image { Icon = "ui://Common_ui/card", Size = card.Size });
+        var holder = own ? cards[1] : Stage.Add(new Component { Name = "probe_note", Size = Stage.Root.Size });
+        holder.AddChild(new TextField { Text = "选择箭塔", Position = holder.RootToLocal(cards[1].LocalToRoot(new(40, 60))), Size = new(120, 40) });
+        var found = ScreenLint.Findings().Where(line => line.Contains("probe")).ToList();
+        if (finding == null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.Contains(finding));
+    }
+
     [Theory]
     [InlineData(true, 0f, "is drawn over")]
     [InlineData(false, 0f, null)]

@@ -55,6 +55,34 @@ public sealed class CityBattleTests : MapTest
     }
 
     [Fact]
+    public void The_banner_of_a_won_wave_goes_as_the_fog_clears_the_field_and_its_drops_land_on_no_words()
+    {
+        Saves.LateGame(Game);
+        SendNextWave();
+        FightToTheEnd();
+        var (drops, words) = (Stage.Root.Children.OfType<Component>().Where(node => node.PackageUrl == DropUrl).ToList(), Words());
+        Assert.NotEmpty(drops);
+        Assert.NotNull(Game.FindUrl(BattleBanner.Url));
+
+        Game.Wait(DropResting);
+        Assert.All(drops, drop => Assert.Empty(words.Where(word => word.Box.IntersectsWith(drop.BoundsInRoot())).Select(word => $"{word.Words} {word.Box} under {drop.BoundsInRoot()}")));
+        Game.WaitUntil(() => A_Main_Battle.inst!.View.Page("control") == 0, most: 5);
+        Game.Wait(0.3);
+        Assert.Null(Game.FindUrl(BattleBanner.Url));
+    }
+
+    const string DropUrl = "ui://A_Main/9_mons_reward";
+
+    // A drop has come to rest where it landed, a moment before it flies to the bag.
+    const double DropResting = 0.95;
+
+    // The words over the map, which the fight's menus show, as the last monster falls.
+    static List<(string Words, SKRect Box)> Words() =>
+        [.. from text in Stage.Root.Descendants(shownOnly: true).OfType<TextField>()
+            where text.Shown != "" && !text.IsInside(A_Main_Battle.inst!.GetList()) && text.IsInside(Stage.Root[0])
+            select (text.Shown, text.BoundsInRoot(text.Inked))];
+
+    [Fact]
     public void A_fight_ends_the_same_whether_it_is_drawn_or_not()
     {
         Assert.Equal(PlayWave(draw: false), PlayWave(draw: true));

@@ -2,7 +2,10 @@ using Spire.Ui.Pictures;
 
 namespace Spire.Playtest.Lint;
 
-/// <summary>Pictures drawn over words of their own screen, which then cannot be read whole.</summary>
+/// <summary>
+/// Pictures and words drawn over words, of their own screen or of one under them that no veil puts out of the way, which then cannot
+/// be read whole; and words that stand on another list entry's card, where they read as that entry's own.
+/// </summary>
 static class CoveredText
 {
     // A picture that only grazes a glyph's edge, by less than this each way, hides nothing.
@@ -38,9 +41,21 @@ static class CoveredText
     public static IEnumerable<string> Findings()
     {
         var texts = new List<(TextField Text, int Layer, SKRect Inked)>();
+        // The cards of list entries, on which words of another read as that entry's own.
+        var cards = new List<(Node Card, int Layer, SKRect Box)>();
+        // Words under a veil that covers the whole screen are put out of the way on purpose, by the window over them.
+        int unveiled = 0, unveiledCards = 0;
         foreach (var node in Stage.Root.Descendants(shownOnly: true))
         {
-            if (node is TextField { Shown: not "" } text && !OnTheMap(text)) texts.Add((text, ScreenLint.Layer(text), text.BoundsInRoot(text.Inked)));
+            if (Veils(node)) (unveiled, unveiledCards) = (texts.Count, cards.Count);
+            if (node is Image face && ScreenLint.Cards.Contains(face.Icon) && EntryOf(face) is { } entry && !OnTheMap(face))
+                cards.Add((entry, ScreenLint.Layer(face), Seen(face, face.BoundsInRoot())));
+            if (node is TextField { Shown: not "" } text && !OnTheMap(text) && Opacity(text) >= Faint)
+            {
+                var inked = Seen(text, text.BoundsInRoot(text.Inked));
+                foreach (string finding in WordsOver(text, inked, texts.Skip(unveiled), cards.Skip(unveiledCards))) yield return finding;
+                texts.Add((text, ScreenLint.Layer(text), inked));
+            }
             if (node is not Image { Picture: { Slice: null } } image || Opacity(image) < Faint || Bursting(image)) continue;
             var place = Place(image, image.Picture.Size);
             if (MaskOf(image, place) is not { } mask) continue;
@@ -48,10 +63,72 @@ static class CoveredText
             ink.Offset(place.Left, place.Top);
             var inkInRoot = Seen(image, image.BoundsInRoot(ink));
             int layer = ScreenLint.Layer(image);
-            foreach (var (words, _, inked) in texts.Where(one => one.Layer == layer && one.Inked.IntersectsWith(inkInRoot) && Related(one.Text, image)))
+            foreach (var (words, _, inked) in texts.Where((one, i) => one.Inked.IntersectsWith(inkInRoot) && (one.Layer == layer ? Related(one.Text, image) : i >= unveiled && Covers(image, layer, one.Layer, one.Inked))))
                 if (Hides(image, place, mask, SKRect.Intersect(inked, inkInRoot)))
                     yield return $"\"{words.Shown}\" at {words.Path} is hidden by the picture at {image.Path}";
         }
+    }
+
+    // Words drawn over words in view before them, or on the card of a list entry that they are not part of.
+    static IEnumerable<string> WordsOver(TextField text, SKRect inked, IEnumerable<(TextField Text, int Layer, SKRect Inked)> texts,
+        IEnumerable<(Node Card, int Layer, SKRect Box)> cards)
+    {
+        int layer = ScreenLint.Layer(text);
+        foreach (var (under, _, _) in texts.Where(one => Overlap(one.Inked, inked) && !SameWords(one.Text, text) && Covers(text, layer, one.Layer, one.Inked)))
+            yield return $"\"{under.Shown}\" at {under.Path} is covered by the words \"{text.Shown}\" at {text.Path}";
+        foreach (var (card, _, _) in cards.Where(one => Overlap(one.Box, inked) && !text.IsInside(one.Card) && Covers(text, layer, one.Layer, one.Box)))
+            yield return $"\"{text.Shown}\" at {text.Path} stands on the card at {card.Path}, as if it were its own";
+    }
+
+    static bool Overlap(SKRect one, SKRect other)
+    {
+        var both = SKRect.Intersect(one, other);
+        return both.Width > Graze && both.Height > Graze;
+    }
+
+    // Over words of its own screen, or of the screens under it; not where it points, nor as a tip or a popup beside the finger, which
+    // rise over the screen on purpose and go by themselves or at the next tap.
+    static bool Covers(Node node, int layer, int wordsLayer, SKRect words)
+    {
+        if (layer == wordsLayer) return true;
+        var top = Stage.Root[layer];
+        return wordsLayer < layer && !PointsAt(node, words) && !Rippling(node) && !Stage.IsPopup(top) && (top as Component)?.PackageUrl != Tips.Url;
+    }
+
+    // A ring that plays over and over around what a layer marks sweeps across the words beside it and leaves them.
+    static bool Rippling(Node node) => node is Image { Loops: true, Playing: true };
+
+    // A layer that points at something, as the guide's hand, frames it: what lies within that frame is what it shows, not what it hides.
+    static bool PointsAt(Node node, SKRect words)
+    {
+        for (var owner = node.Owner; owner != null && owner.Owner != null && owner.Owner != Stage.Root; owner = owner.Owner)
+            if (owner.BoundsInRoot().Contains(words)) return true;
+        return false;
+    }
+
+    // The same words drawn twice in one place, as a stroke under its fill or a bar copied over a screen, read as one.
+    static bool SameWords(TextField one, TextField other)
+    {
+        if (one.Shown != other.Shown) return false;
+        var (a, b) = (one.BoundsInRoot(one.Inked), other.BoundsInRoot(other.Inked));
+        return Math.Abs(a.Left - b.Left) <= Graze && Math.Abs(a.Top - b.Top) <= Graze;
+    }
+
+    // A picture or a flat shape of a layer over the screen that covers all of it.
+    static bool Veils(Node node)
+    {
+        if (node.Owner == null || ScreenLint.Layer(node) == 0 || node is not (Box { Fill.Alpha: > 0 } or Image) || Opacity(node) < Faint) return false;
+        var stage = Stage.Root.BoundsInRoot();
+        stage.Inflate(-Graze, -Graze);
+        return node.BoundsInRoot().Contains(stage);
+    }
+
+    // The entry of a list that the node is part of: the cards of a list are told apart by what stands on them.
+    static Node? EntryOf(Node node)
+    {
+        for (var one = node; one.Parent != null; one = one.Parent)
+            if (one.Parent is ListView) return one;
+        return null;
     }
 
     // What clipping boxes and scrolled lists leave in view.

@@ -8,7 +8,7 @@ public static class ScreenLint
 
     const string TitlePlate = "ui://Common_ui/plate", Panel = "ui://Common_ui/panel";
 
-    static readonly string[] Cards = ["ui://Common_ui/card", "ui://Common_ui/card_gold"];
+    internal static readonly string[] Cards = ["ui://Common_ui/card", "ui://Common_ui/card_gold"];
 
     // The panel's wooden frame, outside its parchment.
     const float FrameSide = 16, FrameBottom = 22;

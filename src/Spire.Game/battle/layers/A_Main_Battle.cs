@@ -146,6 +146,7 @@ public sealed class A_Main_Battle : BattleScene
     void ClearField()
     {
         endingFog = null;
+        BattleBanner.Hide();
         PathUtil.Clear();
         ClearProjectiles();
         AimLine.Cancel();

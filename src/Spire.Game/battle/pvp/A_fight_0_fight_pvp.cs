@@ -33,11 +33,15 @@ public sealed class A_fight_0_fight_pvp : BaseScene
     public static void StartScene(MonsterItem item) => PvpApproach.Begin(item);
 
     /// <summary>Back to the city, behind the fog. Without a fight there is neither victory nor defeat.</summary>
-    public static void Quit(bool? victory) => Fog.Close(Stage.Root, afterVictory: victory == true, stays: true, covered: () =>
+    public static void Quit(bool? victory)
     {
-        PvpApproach.ReturnToCity();
         if (victory is { } won) BattleBanner.Show(won);
-    });
+        Fog.Close(Stage.Root, afterVictory: victory == true, stays: true, covered: () =>
+        {
+            BattleBanner.Hide();
+            PvpApproach.ReturnToCity();
+        });
+    }
 
     public override string GetPath() => "ui://A_fight/0_fight_pvp";
 

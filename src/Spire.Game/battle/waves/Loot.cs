@@ -29,7 +29,7 @@ public static class Loot
     public static void FlyToBag(List<DropGoods> drops, Vector2 from, bool byThePiece)
     {
         var icons = byThePiece ? drops.SelectMany(drop => Enumerable.Repeat(new DropGoods(drop.key, 1), drop.num)) : drops;
-        foreach (var icon in icons) SpireUtil.MoveToXX(icon, from, randomPos: true, A_Main.bagPos);
+        foreach (var icon in icons) Drop(icon, from, A_Main.bagPos);
     }
 
     /// <summary>Rolls the equipment that a monster carried, for its group to hand over when it is wiped out.</summary>
@@ -39,10 +39,19 @@ public static class Loot
             foreach (var piece in Drop_index_T_Util.GetDrop(group.monster_List_T.equ_drop_id))
             {
                 piece.color = Drop_index_T_Util.GetRandomColor(piece.drop_Index_T);
-                SpireUtil.MoveToXX(piece, from, randomPos: true, counter?.Inlet ?? A_Main.bagPos);
+                Drop(piece, from, counter?.Inlet ?? A_Main.bagPos);
                 counter?.Add(1);
                 group.AddEquDrop(piece);
             }
+    }
+
+    // Where it hides no words; and drawn under what opens after it, as the guide's words, which it would otherwise cover on its way.
+    static void Drop(DropGoods goods, Vector2 from, Vector2 to)
+    {
+        var landing = DropLanding.Near(from);
+        var drop = SpireUtil.MoveToXX(goods, from, landing, to);
+        drop.SortingOrder = 0;
+        DropLanding.Rest(drop, landing);
     }
 
     static int WorthOf(FightPojo fallen)

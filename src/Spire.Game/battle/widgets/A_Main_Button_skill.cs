@@ -7,6 +7,9 @@ public sealed class A_Main_Button_skill : Button
 {
     public const string Url = "ui://A_Main/Button_skill";
 
+    /// <summary>For a bar down the right edge, whose aiming hint stands beside the card and not over the next one.</summary>
+    public const string SideUrl = "ui://A_Main/Button_skill_side";
+
     /// <summary>The values of <see cref="Skill_T.release_type"/>.</summary>
     const int CastAtOnce = 1, CastAtPoint = 2;
 
@@ -67,6 +70,9 @@ public sealed class A_Main_Button_skill : Button
     }
 
     public bool IsJump => skill_T?.key == SkillKey.Jump;
+
+    /// <summary>A press waits for a tap on the map, and the card says so.</summary>
+    public bool CastsAtAPoint => skill_T?.release_type == CastAtPoint;
 
     /// <summary>Casts at a tapped point. A jump stops its hero first and plays no skill clip: the hero lands already standing.</summary>
     public void CastAt(Vector2 point)

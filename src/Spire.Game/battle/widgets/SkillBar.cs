@@ -13,9 +13,11 @@ public sealed class SkillBar(ListView list)
         foreach (var (i, slot) in Slots.Index()) slot.SetItem(heroes.ElementAtOrDefault(i));
     }
 
-    /// <summary>Gives a hero the first empty slot, or a new one.</summary>
+    /// <summary>Gives a hero the first empty slot, or a new one of the kind that the bar's layout names.</summary>
     public void Add(SoldierItem hero) =>
-        (Slots.FirstOrDefault(slot => slot.soldierItem == null) ?? list.AddChild(A_Main_Button_skill.GetObject())).SetItem(hero);
+        (Slots.FirstOrDefault(slot => slot.soldierItem == null) ?? list.AddChild(NewSlot())).SetItem(hero);
+
+    A_Main_Button_skill NewSlot() => list.ItemUrl == "" ? A_Main_Button_skill.GetObject() : Packages.Create<A_Main_Button_skill>(list.ItemUrl);
 
     /// <summary>By the unit and not by its hero, whom the opponent may own too.</summary>
     public A_Main_Button_skill? SlotOf(SoldierItem hero) => Slots.FirstOrDefault(slot => slot.soldierItem == hero);

@@ -163,20 +163,39 @@ public sealed class New_1_new : XX_Component
         return room.Contains(InRoot(place, note));
     }
 
-    // The words of the window under the target, and the glove, which the note should leave in sight.
+    // What the note should leave in sight: the words of the window under the target, the glove, and the other entries of the
+    // target's list, on which the note would read as their own.
     List<SKRect> WordsAround(Node target)
     {
         var layer = target;
         while (layer.Owner is { } owner && owner != Stage.Root) layer = owner;
         var words = layer.Descendants(shownOnly: true).OfType<TextField>().Where(text => text.Shown != "" && !text.IsInside(target)).Select(text => text.BoundsInRoot(text.Inked)).ToList();
         words.Add(SKRect.Inflate(hand.Part("pointer").Child("glove").BoundsInRoot(), NoteGap, NoteGap));
+        words.AddRange(OtherEntries(target));
         return words;
+    }
+
+    // Those of the list whose entry the target is or lies in, as far as they are in view: a scrolled list shows only what its box holds.
+    // A note that only grazes a neighbour's edge still reads as the target's.
+    static IEnumerable<SKRect> OtherEntries(Node target)
+    {
+        var entry = target;
+        while (entry.Parent is { } parent && parent is not ListView) entry = parent;
+        if (entry.Parent is not ListView list) return [];
+        var room = list.BoundsInRoot();
+        return list.Children.Where(other => other != entry && other.IsShown)
+            .Select(other => SKRect.Intersect(SKRect.Inflate(other.BoundsInRoot(), -NoteGap, -NoteGap), room)).Where(box => !box.IsEmpty);
     }
 
     void HandClick()
     {
         if (step?.Target() is { } target) step.Press(target);
-        if (step?.Stays() == true) return;
+        if (step?.Stays() == true)
+        {
+            // The press may have filled the window with words where the note stands: it looks again.
+            placedFor = default;
+            return;
+        }
         New_0_new.Pass(this, new_T.type);
         if (step is { EndsInCity: true }) A_Main.StartScene();
     }

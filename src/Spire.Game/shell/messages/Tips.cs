@@ -23,12 +23,18 @@ public static class Tips
         /// <summary>Pops a reward out at <paramref name="xy"/> and flies it to <paramref name="target"/>, both in root coordinates.</summary>
         public static Component MoveToXX(DropGoods dropGoods, Vector2 xy, bool randomPos, Vector2 target)
         {
+            var scatter = randomPos ? new Vector2(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter)) : default;
+            return SpireUtil.MoveToXX(dropGoods, xy, xy + scatter, target);
+        }
+
+        /// <summary>The same, resting a moment at <paramref name="landing"/> on the way.</summary>
+        public static Component MoveToXX(DropGoods dropGoods, Vector2 xy, Vector2 landing, Vector2 target)
+        {
             var reward = Packages.Create("ui://A_Main/9_mons_reward");
             (reward.Icon, reward.Text) = (dropGoods.icon, dropGoods.num >= 2 ? $"+{dropGoods.num}" : "");
             reward.Child("icon_di").Icon = SpireUtil.GetGoodsColorDi(dropGoods.color);
             (reward.Position, reward.SortingOrder) = (xy, int.MaxValue);
-            var scatter = randomPos ? new Vector2(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter)) : default;
-            Tween.Move(reward, xy + scatter, ScatterSeconds).Eased(Ease.BackOut);
+            Tween.Move(reward, landing, ScatterSeconds).Eased(Ease.BackOut);
             Stage.Add(reward).Play("show_goods", () =>
             {
                 Tween.Move(reward, target, FlightSeconds).Eased(Ease.BackIn);

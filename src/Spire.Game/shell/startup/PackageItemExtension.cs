@@ -91,6 +91,7 @@ public static class PackageItemExtension
     {
         Packages.Bind<A_fight_Button_soldier>(A_fight_Button_soldier.Url);
         Packages.Bind<A_Main_Button_skill>(A_Main_Button_skill.Url);
+        Packages.Bind<A_Main_Button_skill>(A_Main_Button_skill.SideUrl);
         Packages.Bind<BattleHud>(BattleHud.Url);
         Packages.Bind<Fog>(Fog.Url);
         Packages.Bind<Lookout>(Lookout.Url);

@@ -118,11 +118,12 @@ public sealed partial class C_11_batList_A03_hero_Battle : BattleScene
         ClearProjectiles();
         AimLine.Cancel();
         GameScene.inst.PlaySound(victory ? Sound.Win : Sound.Lost);
+        BattleBanner.Show(victory);
         PlayMiWu(battle_type, () =>
         {
+            BattleBanner.Hide();
             GameScene.inst.LoadScene<C_11_batList_A03_hero_01>();
             Fog.Open(Stage.Root);
-            BattleBanner.Show(victory);
         }, victory);
     }
 
