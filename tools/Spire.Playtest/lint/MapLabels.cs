@@ -2,7 +2,8 @@ namespace Spire.Playtest.Lint;
 
 /// <summary>
 /// Badges, bubbles and words of the map's things that touch a button, label or words of the screen over the map, and so read as
-/// theirs ("1级任务"), or that another thing's label, figure or sign half covers ("1级 级", a signpost over all but the "1").
+/// theirs ("1级任务"), or that another thing's label, figure or sign half covers ("1级 级", a signpost over all but the "1"). A
+/// fight's floating numbers must keep off the menus too ("-26" behind the wave's name).
 /// </summary>
 static class MapLabels
 {
@@ -24,9 +25,15 @@ static class MapLabels
         if (Stage.Root.Descendants(shownOnly: true).FirstOrDefault(node => node.Name == Map && ScreenLint.Layer(node) == 0) is not ListView
             { Nested: [Component map, ..] } view) yield break;
         var labels = LabelsOn(map, view.BoundsInRoot()).ToList();
+        var numbers = NumbersOn(map).ToList();
         foreach (var (label, box) in Hud(view))
-            foreach (var touching in labels.Where(one => SKRect.Inflate(box, Touch, Touch).IntersectsWith(one.Box)))
+        {
+            var near = SKRect.Inflate(box, Touch, Touch);
+            foreach (var touching in labels.Where(one => near.IntersectsWith(one.Box)))
                 yield return $"the map's label at {touching.Node.Path} touches {label.Path} over the map";
+            foreach (var touching in numbers.Where(one => near.IntersectsWith(one.Box)))
+                yield return $"the map's floating number at {touching.Node.Path} touches {label.Path} over the map";
+        }
         foreach (var under in labels)
             foreach (var over in labels.Where(one => one.Depth > under.Depth && Covers(one.Box, under.Box)))
                 yield return $"the map's label at {under.Node.Path} is half covered by {over.Node.Path}";
@@ -54,6 +61,14 @@ static class MapLabels
             box.Intersect(seen);
             if (!box.IsEmpty) yield return new(figure, depth, box, thing is SoldierItem);
         }
+    }
+
+    static IEnumerable<(Node Node, SKRect Box)> NumbersOn(Component map)
+    {
+        foreach (var layer in map.Children.OfType<BattleEffects>())
+            foreach (var number in layer.Nested.OfType<Label>().Where(number => number.IsShown && Opacity(number) >= Faint))
+                if (number.Nested is [TextField words, ..] && Opacity(words) >= Faint && words.Shown != "")
+                    yield return (number, words.BoundsInRoot(words.Inked));
     }
 
     // The screen's buttons, labels and words outside the map; windows over the screen cover the map on purpose.

@@ -44,6 +44,8 @@ public sealed class BattleEffects : Component
         if (label == null) pool.Add(label = AddChild(Packages.Create(kind.Url)));
         (label.Position, label.Visible, label.SortingOrder) = (over.HeadPos + line, true, NumberOrder);
         if (text != "") label.SetVar("num", text);
+        // Born after the frame's look at the menus, a number under them would flash for a frame.
+        label.Alpha = label is Label number && HudClearance.Last?.IsClearOfMenus(number) == false ? 0 : 1;
         label.Play(kind.Transition);
         return label;
     }

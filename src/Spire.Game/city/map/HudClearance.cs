@@ -5,7 +5,9 @@ namespace Spire.Game.City.Map;
 /// the city in peace and in battle, an attack on another city, the hero line. A label that comes near a button or words of the
 /// menus, or that another thing's label, figure or sign drawn after it covers, fades until it is clear again.
 /// </summary>
-/// <remarks>Labels are what a thing of the map carries as a label or a button of its own, and words on no such plate.</remarks>
+/// <remarks>Labels are what a thing of the map carries as a label or a button of its own, and words on no such plate. A fight's
+/// floating numbers make way for the menus too, since a "-26" behind the wave's name reads as part of it; they rise and go within
+/// a second, so they never push a badge aside.</remarks>
 sealed class HudClearance(Component view, ListView mapView)
 {
     // Margins come in steps of 8: less clear grass than this between a badge and a menu's words and they read as one.
@@ -28,13 +30,18 @@ sealed class HudClearance(Component view, ListView mapView)
 
     readonly List<SKRect> menus = [], labelsOnMap = [];
     readonly List<Mark> labels = [], covers = [];
+    readonly List<(Node Number, SKRect Box)> numbers = [];
     readonly HashSet<Node> untouchable = [];
 
     Component Map => (Component)mapView[0];
 
+    /// <summary>The clearance of the screen in view, which ran last: a number born after it in the frame starts clear of its menus.</summary>
+    public static HudClearance? Last { get; private set; }
+
     /// <summary>Once a frame, after the map's things have moved.</summary>
     public void Keep()
     {
+        Last = this;
         menus.Clear();
         FindMenus(view);
         FindLabels();
@@ -47,6 +54,8 @@ sealed class HudClearance(Component view, ListView mapView)
             bool clear = labels[i].Depth == inHand || IsClear(i);
             Fade(labels[i].Node, clear ? FadeInRate * seconds : -FadeOutRate * seconds);
         }
+        // A number lives less than a second: it shows or hides at once.
+        foreach (var (number, box) in numbers) number.Alpha = IsClearOfMenus(box) ? 1 : 0;
         untouchable.RemoveWhere(node => node.IsDisposed);
     }
 
@@ -55,10 +64,13 @@ sealed class HudClearance(Component view, ListView mapView)
     {
         labels.Clear();
         covers.Clear();
+        numbers.Clear();
         var (children, seen) = (Map.Children, Seen());
         for (int i = 0; i < children.Count; i++)
         {
             var thing = children[i];
+            // The layer of numbers spans no box of its own.
+            if (thing is BattleEffects effects) FindNumbers(effects);
             if (!thing.IsShown || thing is SoldierItem || !seen.IntersectsWith(SKRect.Create(thing.X, thing.Y, thing.Width, thing.Height))) continue;
             if (thing is Button) FindLabels(thing, i);
             if (thing is MonsterItem group) covers.Add(new(group, Ink.InRoot(group.Figure), i));
@@ -110,6 +122,19 @@ sealed class HudClearance(Component view, ListView mapView)
         for (int i = 0; i < nested.Count; i++) FindMenus(nested[i]);
     }
 
+    void FindNumbers(BattleEffects effects)
+    {
+        var shown = effects.Nested;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i] is Label { IsShown: true } number && WordsOf(number) is { } box) numbers.Add((number, box));
+    }
+
+    /// <summary>Whether a floating number may show where it stands, as the menus stood at the last look.</summary>
+    public bool IsClearOfMenus(Label number) => WordsOf(number) is not { } box || IsClearOfMenus(box);
+
+    // Each number is a plate of its own over a line of words, which may be far narrower than the plate.
+    static SKRect? WordsOf(Label number) => number.Nested is [TextField words, ..] ? words.BoundsInRoot(words.Inked) : null;
+
     void FindLabels(Node node, int depth)
     {
         var nested = node.Nested;
@@ -136,13 +161,19 @@ sealed class HudClearance(Component view, ListView mapView)
     bool IsClear(int index)
     {
         var (_, box, depth) = labels[index];
-        var room = SKRect.Inflate(box, Margin, Margin);
-        foreach (var menu in menus)
-            if (menu.IntersectsWith(room)) return false;
+        if (!IsClearOfMenus(box)) return false;
         for (int i = index + 1; i < labels.Count; i++)
             if (labels[i].Depth != depth && Covers(labels[i].Box, box)) return false;
         foreach (var cover in covers)
             if (cover.Depth > depth && Covers(cover.Box, box)) return false;
+        return true;
+    }
+
+    bool IsClearOfMenus(SKRect box)
+    {
+        var room = SKRect.Inflate(box, Margin, Margin);
+        foreach (var menu in menus)
+            if (menu.IntersectsWith(room)) return false;
         return true;
     }
 

@@ -58,6 +58,22 @@ public sealed class HudClearanceTests : MapTest
         Assert.Equal((0f, false), (badge.Alpha, badge.Touchable));
     }
 
+    // A hit's number rises from a head beside the loot pill, where "-26" would read as the pill's; it makes way as a badge does.
+    [Fact]
+    public void A_floating_number_that_rises_beside_a_fights_menu_is_named_and_makes_way()
+    {
+        var map = Enter(Fight.OnTheCity);
+        var fighter = Game.OnMap<SoldierItem>(unit => unit.IsShown && unit.BoundsInRoot().IntersectsWith(Stage.Root.Box))[0];
+        var number = BattleEffects.Float(NumberKind.Damage, fighter, "26")!;
+        var words = Game.Get("Label_gold_battle").BoundsInRoot();
+        number.Position = MapPoint(map, new(words.Left - 8, words.MidY + 12));
+        Assert.Contains(Findings(number.Path), line => line.Contains("floating number"));
+
+        Game.Wait(0.1);
+        Assert.Empty(Findings(number.Path));
+        Assert.Equal(0f, number.Alpha);
+    }
+
     // A group in front stands with its leader over an opponent's level; an opponent behind the signpost shows only its "1".
     [Theory]
     [InlineData(Cover.AGroupInFront)]
