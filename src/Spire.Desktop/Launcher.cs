@@ -1,4 +1,6 @@
+using Spire.Game.Shell.Net;
 using Spire.Server;
+using Spire.Server.Store;
 using Spire.Ui;
 using Spire.Ui.Drawing;
 using Spire.Ui.Layouts;
@@ -22,6 +24,7 @@ static class Launcher
 
         (App.Platform, App.DataDir, App.Device, App.Audio) = (options.Platform, options.DataDir, window, speaker.Output);
         Settings.Current = options.ToSettings(server?.Host, Environment.GetEnvironmentVariable);
+        CloudKeys.OwnServerHolds = OwnServerHolds(options.DataDir);
         GameApp.WarmUp();
         using var signals = new StopSignals();
         using var game = new GameApp();
@@ -45,6 +48,10 @@ static class Launcher
             throw new StartupException("The drawing library could not be loaded: install fontconfig, or start the game with ./run.");
         }
     }
+
+    /// <summary>Read even when another server is named, so that an older key that the game's own server holds goes to no other.</summary>
+    static Func<string, string, bool> OwnServerHolds(string dataDir) =>
+        (account, secret) => OwnedSecrets.Holds(Path.Combine(dataDir, Settings.OwnServerFolder), account, secret);
 
     static GameServer StartOwnServer(string dataDir) => GameServer.Start(new ServerOptions
     {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Spire.Engine.Platform;
 using Spire.Server;
+using Spire.Server.Store;
 
 namespace Spire.Playtest.Driving;
 
@@ -142,6 +143,8 @@ public sealed partial class Driver : IDisposable
         (App.Platform, App.DataDir, App.Audio, App.Device, GameTime.Device) = (options.Platform, DataDir, Audio, Device, Clock);
         App.ProgramDir = Resources.Root;
         var settings = new Settings { ServerHost = Server.Host, OwnServerHost = Server.Host };
+        string ownServer = Path.Combine(DataDir, Settings.OwnServerFolder);
+        CloudKeys.OwnServerHolds = (account, secret) => OwnedSecrets.Holds(ownServer, account, secret);
         Settings.Current = options.Configure?.Invoke(settings) ?? settings;
         long launched = Stopwatch.GetTimestamp();
         app = new GameApp();

@@ -17,6 +17,10 @@ public static class CloudKeys
     /// <summary>The file system under the file; a test puts one of its own in its place.</summary>
     public static IKeyDisk Disk { get; set; } = new KeyDisk();
 
+    /// <summary>Whether the game's own server, whose database is in the data folder, holds a secret for an account: the one place
+    /// that starts the game wires it, since only the server reads its own database.</summary>
+    public static Func<string, string, bool> OwnServerHolds { get; set; } = (_, _) => false;
+
     static string FilePath => Path.Combine(App.DataDir, FileName);
 
     static string Server => Settings.Current.ServerName;
@@ -44,7 +48,7 @@ public static class CloudKeys
     {
         var keys = Read();
         if (keys is not { IsUnbound: true }) return keys;
-        keys.Bind(Server, OwnServerClaims.Hold);
+        keys.Bind(Server, OwnServerHolds);
         return Write(keys) ? keys : null;
     }
 
