@@ -11,6 +11,9 @@ public static class Ink
     // Alpha below this counts as clear canvas.
     const byte Clear = 24;
 
+    // Far more than the map's figures and signs at their sizes; past it the boxes are measured anew rather than kept for ever.
+    const int MostBoxes = 4096;
+
     // Pictures are measured at their first frame: a figure's steps and blows stay about where it stands.
     static readonly Dictionary<(Picture, int, int), SKRect> Boxes = [];
 
@@ -33,7 +36,11 @@ public static class Ink
     static SKRect InPicture(Picture picture, SKRect place)
     {
         var key = (picture, (int)MathF.Round(place.Width), (int)MathF.Round(place.Height));
-        if (!Boxes.TryGetValue(key, out var ink)) Boxes[key] = ink = Measure(picture, key.Item2, key.Item3);
+        if (!Boxes.TryGetValue(key, out var ink))
+        {
+            if (Boxes.Count >= MostBoxes) Boxes.Clear();
+            Boxes[key] = ink = Measure(picture, key.Item2, key.Item3);
+        }
         if (ink.IsEmpty) return ink;
         float scaleX = place.Width / Math.Max(key.Item2, 1), scaleY = place.Height / Math.Max(key.Item3, 1);
         return new(place.Left + ink.Left * scaleX, place.Top + ink.Top * scaleY, place.Left + ink.Right * scaleX, place.Top + ink.Bottom * scaleY);
